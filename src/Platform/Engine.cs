@@ -1,0 +1,86 @@
+namespace Tovra.Platform;
+
+/// <summary>One run of the game, from a cold start to the quit. The host creates it and steps it once a frame.</summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? _current;
+
+    /// <summary>Returns the process to a cold start and begins a run on the host's services.</summary>
+    public Engine(Host host)
+    {
+        _current?.Dispose();
+        ColdStart.ClearStatics();
+        _current = this;
+
+        Host = host;
+        Clock = new FrameClock(host.Clock);
+        RuleRandom = new Rng(host.Seed);
+        CosmeticRandom = new Rng(~host.Seed);
+        MainThread.Install();
+    }
+
+    /// <summary>The run in progress.</summary>
+    public static Engine Current => _current ?? throw new InvalidOperationException("No engine is running.");
+
+    /// <summary>The outside world as this run sees it.</summary>
+    public Host Host { get; }
+
+    /// <summary>Where the host delivers pointer and key events.</summary>
+    public InputQueue Input { get; } = new();
+
+    internal FrameClock Clock { get; }
+    internal Rng RuleRandom { get; }
+    internal Rng CosmeticRandom { get; }
+    internal SceneGraph Graph { get; } = new();
+    internal SceneLoader Loader { get; } = new();
+    internal Callbacks Callbacks { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+    internal MainThread MainThread { get; } = new();
+
+    /// <summary>Runs one frame, as long as the host's clock says that it took.</summary>
+    public void Step()
+    {
+        MainThread.Install();
+        Clock.BeginFrame();
+
+        Input.BeginFrame();
+
+        Loader.Advance();
+        Callbacks.RunFirstFrames();
+
+        while (Clock.BeginFixedStep())
+        {
+            Callbacks.RunFixedUpdates();
+        }
+
+        Callbacks.RunUpdates();
+
+        Routines.ResumeDue();
+        MainThread.ResumeDue();
+
+        Callbacks.RunLateUpdates();
+
+        Routines.ResumeAtEndOfFrame();
+        Graph.DestroyDoomed();
+    }
+
+    /// <summary>Ends the run in good order: every component hears of it, and what is unsaved is saved.</summary>
+    public void Quit()
+    {
+        foreach (var component in Stage.FindAll<Component>(includeInactive: true))
+            component.NotifyQuit();
+
+        Dispose();
+    }
+
+    /// <summary>Ends the run on the spot, as a crash would.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Graph.Abandon();
+        MainThread.Uninstall();
+        _current = null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tovra.Platform.Graphics;
+
+/// <summary>How a mesh darkens the ground.</summary>
+public enum Shadow
+{
+    None,
+
+    /// <summary>A soft patch under it: for whatever moves.</summary>
+    Blob,
+
+    /// <summary>Its true outline, drawn into the shadow map only when something of this kind changes.</summary>
+    Cast,
+}
+
+/// <summary>Shows a mesh at its node.</summary>
+public sealed class MeshRenderer : Component
+{
+    public required Mesh Mesh { get; set; }
+
+    public Material Material { get; set; } = Material.Plain;
+
+    public Shadow Shadow { get; init; }
+}

@@ -1,0 +1,14 @@
+namespace Tovra.Platform;
+
+/// <summary>Everything that a run takes from the outside world. A window and a test differ only in this.</summary>
+public sealed class Host
+{
+    /// <summary>The source of frame times and of the calendar.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>Seeds every random draw of the run.</summary>
+    public required int Seed { get; init; }
+
+    /// <summary>Receives every log line, and every exception that a frame survives.</summary>
+    public required Action<LogEntry> Log { get; init; }
+}

@@ -1,0 +1,17 @@
+namespace Tovra.Platform.Maths;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) * 0.5f;
+    public Vector3 Size => Max - Min;
+
+    /// <summary>The smallest box that holds all the points; an empty one at the origin when there are none.</summary>
+    public static Bounds Around(IEnumerable<Vector3> points)
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return min.X <= max.X ? new Bounds(min, max) : default;
+    }
+}

@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using Tovra.Platform;
+global using Tovra.Platform.Diagnostics;
+global using Tovra.Platform.Graphics;
+global using Tovra.Platform.Input;
+global using Tovra.Platform.Maths;
+global using Tovra.Platform.Physics;
+global using Tovra.Platform.Scenes;
+global using Tovra.Platform.Timing;
+global using Tovra.Platform.UI;
