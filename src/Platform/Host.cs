@@ -9,6 +9,9 @@ public sealed class Host
     /// <summary>Seeds every random draw of the run.</summary>
     public required int Seed { get; init; }
 
+    /// <summary>Takes everything that is played.</summary>
+    public IAudioOutput Audio { get; init; } = new SilentOutput();
+
     /// <summary>Receives every log line, and every exception that a frame survives.</summary>
     public required Action<LogEntry> Log { get; init; }
 }

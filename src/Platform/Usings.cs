@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Tovra.Platform;
+global using Tovra.Platform.Audio;
 global using Tovra.Platform.Diagnostics;
 global using Tovra.Platform.Graphics;
 global using Tovra.Platform.Input;
