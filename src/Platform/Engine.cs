@@ -36,6 +36,7 @@ public sealed class Engine : IDisposable
     internal Callbacks Callbacks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal MainThread MainThread { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame, as long as the host's clock says that it took.</summary>
     public void Step()
@@ -57,6 +58,8 @@ public sealed class Engine : IDisposable
 
         Routines.ResumeDue();
         MainThread.ResumeDue();
+
+        Tweens.Advance();
 
         Callbacks.RunLateUpdates();
 

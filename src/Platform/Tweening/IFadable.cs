@@ -1,0 +1,7 @@
+namespace Tovra.Platform.Tweening;
+
+/// <summary>Something whose opacity can be tweened.</summary>
+public interface IFadable : ISceneObject
+{
+    float Alpha { get; set; }
+}
