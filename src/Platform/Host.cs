@@ -12,6 +12,15 @@ public sealed class Host
     /// <summary>Takes everything that is played.</summary>
     public IAudioOutput Audio { get; init; } = new SilentOutput();
 
+    /// <summary>The screen that shows the game.</summary>
+    public IDisplay Display { get; init; } = new NoDisplay();
+
+    /// <summary>Shows a page in the player's browser.</summary>
+    public Action<Uri> OpenWebPage { get; init; } = _ => { };
+
+    /// <summary>Looks up a setting of this installation by name.</summary>
+    public Func<string, string?> ReadSetting { get; init; } = _ => null;
+
     /// <summary>Receives every log line, and every exception that a frame survives.</summary>
     public required Action<LogEntry> Log { get; init; }
 }

@@ -7,6 +7,7 @@ global using Tovra.Platform.Input;
 global using Tovra.Platform.Maths;
 global using Tovra.Platform.Physics;
 global using Tovra.Platform.Scenes;
+global using Tovra.Platform.Shell;
 global using Tovra.Platform.Timing;
 global using Tovra.Platform.Tweening;
 global using Tovra.Platform.UI;

@@ -21,7 +21,12 @@ internal sealed class OffscreenFrame
         _resolved = gl.GenFramebuffer();
 
         Attach(_target.Framebuffer, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgb8, GameWindow.Samples);
-        Attach(_target.Framebuffer, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GameWindow.Samples);
+        Attach(
+            _target.Framebuffer,
+            FramebufferAttachment.DepthStencilAttachment,
+            InternalFormat.Depth24Stencil8,
+            GameWindow.Samples
+        );
         Attach(_resolved, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgb8, samples: 0);
     }
 
@@ -47,14 +52,33 @@ internal sealed class OffscreenFrame
         var (width, height) = (_target.Width, _target.Height);
         _target.Bind(_gl);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     private void ReadTopDown(SKBitmap picture)
     {
         var bottomUp = new byte[picture.ByteCount].AsSpan();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        _gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
+        _gl.ReadPixels(
+            0,
+            0,
+            (uint)picture.Width,
+            (uint)picture.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            bottomUp
+        );
 
         var stride = picture.RowBytes;
         for (var row = 0; row < picture.Height; row++)
@@ -65,7 +89,13 @@ internal sealed class OffscreenFrame
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)_target.Width, (uint)_target.Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            samples,
+            format,
+            (uint)_target.Width,
+            (uint)_target.Height
+        );
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }

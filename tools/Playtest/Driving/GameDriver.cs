@@ -9,7 +9,14 @@ public partial class GameDriver : IDisposable
     private readonly List<LogEntry> _errors = [];
 
     private GameDriver(GameSetup setup, Func<Host, Engine> launch) =>
-        Engine = launch(new Host { Clock = _clock, Seed = setup.Seed, Log = Record });
+        Engine = launch(
+            new Host
+            {
+                Clock = _clock,
+                Seed = setup.Seed,
+                Log = Record,
+            }
+        );
 
     public Engine Engine { get; }
 

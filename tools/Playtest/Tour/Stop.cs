@@ -4,5 +4,6 @@ namespace Tovra.Playtest.Tour;
 internal sealed record Stop(string Name, Func<GameSetup, GameDriver> Start, Action<GameDriver, Photographer> Visit)
 {
     /// <summary>A stop on an empty engine, where the visit stages what it wants to show.</summary>
-    public static Stop Staged(string name, Action<GameDriver, Photographer> visit) => new(name, GameDriver.Empty, visit);
+    public static Stop Staged(string name, Action<GameDriver, Photographer> visit) =>
+        new(name, GameDriver.Empty, visit);
 }
