@@ -28,6 +28,9 @@ public sealed class Engine : IDisposable
     /// <summary>Where the host delivers pointer and key events.</summary>
     public InputQueue Input { get; } = new();
 
+    /// <summary>What the host draws of the 3D world.</summary>
+    public VisibleWorld Visible { get; } = new();
+
     internal FrameClock Clock { get; }
     internal Rng RuleRandom { get; }
     internal Rng CosmeticRandom { get; }
@@ -60,6 +63,7 @@ public sealed class Engine : IDisposable
         MainThread.ResumeDue();
 
         Tweens.Advance();
+        Visible.AdvanceParticles();
 
         Callbacks.RunLateUpdates();
 

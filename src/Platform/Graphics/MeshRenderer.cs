@@ -20,4 +20,8 @@ public sealed class MeshRenderer : Component
     public Material Material { get; set; } = Material.Plain;
 
     public Shadow Shadow { get; init; }
+
+    protected override void OnEnable() => Engine.Current.Visible.Meshes.Add(this);
+
+    protected override void OnDisable() => Engine.Current.Visible.Meshes.Remove(this);
 }
