@@ -39,6 +39,7 @@ public sealed class Engine : IDisposable
     internal Callbacks Callbacks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal MainThread MainThread { get; } = new();
+    internal Roster<Animator> Animators { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame, as long as the host's clock says that it took.</summary>
@@ -63,6 +64,7 @@ public sealed class Engine : IDisposable
         MainThread.ResumeDue();
 
         Tweens.Advance();
+        Animator.AdvanceAll(Animators);
         Visible.AdvanceParticles();
 
         Callbacks.RunLateUpdates();

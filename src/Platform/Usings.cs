@@ -3,6 +3,7 @@ global using Tovra.Platform;
 global using Tovra.Platform.Audio;
 global using Tovra.Platform.Diagnostics;
 global using Tovra.Platform.Graphics;
+global using Tovra.Platform.Graphics.Animation;
 global using Tovra.Platform.Graphics.Particles;
 global using Tovra.Platform.Input;
 global using Tovra.Platform.Maths;

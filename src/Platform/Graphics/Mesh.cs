@@ -5,14 +5,26 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 
 /// <summary>Coloured triangles that never change. Everything that shows the same mesh is drawn in one go.</summary>
 /// <remarks>For a triangle a, b, c the outside is where <c>Cross(b - a, c - a)</c> points.</remarks>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed class Mesh
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private readonly Lazy<Geometry> _geometry;
+
+    public Mesh(Vertex[] vertices, int[] indices) =>
+        _geometry = new(new Geometry(vertices, indices, Bounds.Around(vertices.Select(vertex => vertex.Position))));
+
+    private Mesh(Func<Mesh> build) => _geometry = new(() => build()._geometry.Value);
+
+    public ReadOnlySpan<Vertex> Vertices => _geometry.Value.Vertices;
 
     /// <summary>Three for each triangle.</summary>
-    public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<int> Indices => _geometry.Value.Indices;
 
-    public int TriangleCount => indices.Length / 3;
+    public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+    public Bounds Bounds => _geometry.Value.Bounds;
+
+    /// <summary>A mesh that is built when it is first read, so a run without a window never pays for it.</summary>
+    public static Mesh Deferred(Func<Mesh> build) => new(build);
+
+    private sealed record Geometry(Vertex[] Vertices, int[] Indices, Bounds Bounds);
 }
