@@ -1,0 +1,1 @@
+global using Tovra.Game.Core.Configuration;

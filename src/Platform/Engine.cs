@@ -17,6 +17,9 @@ public sealed class Engine : IDisposable
         RuleRandom = new Rng(host.Seed);
         CosmeticRandom = new Rng(~host.Seed);
         MainThread.Install();
+
+        Preferences = new PreferenceStore(host.Storage);
+        Publisher = host.StartPublisher();
     }
 
     /// <summary>The run in progress.</summary>
@@ -31,6 +34,10 @@ public sealed class Engine : IDisposable
     /// <summary>What the host draws of the 3D world.</summary>
     public VisibleWorld Visible { get; } = new();
 
+    /// <summary>The SDK behind <see cref="Pellix"/>.</summary>
+    public IPublisher Publisher { get; }
+
+    internal PreferenceStore Preferences { get; }
     internal FrameClock Clock { get; }
     internal Rng RuleRandom { get; }
     internal Rng CosmeticRandom { get; }
@@ -49,6 +56,9 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame();
 
         Input.BeginFrame();
+
+        Publisher.Update();
+        Notifications.DeliverDue();
 
         Loader.Advance();
         Callbacks.RunFirstFrames();
@@ -71,6 +81,7 @@ public sealed class Engine : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         Graph.DestroyDoomed();
+        Preferences.EndFrame();
     }
 
     /// <summary>Ends the run in good order: every component hears of it, and what is unsaved is saved.</summary>
@@ -79,6 +90,7 @@ public sealed class Engine : IDisposable
         foreach (var component in Stage.FindAll<Component>(includeInactive: true))
             component.NotifyQuit();
 
+        Preferences.Flush();
         Dispose();
     }
 

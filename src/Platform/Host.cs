@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Tovra.Platform;
 
 /// <summary>Everything that a run takes from the outside world. A window and a test differ only in this.</summary>
@@ -23,4 +25,19 @@ public sealed class Host
 
     /// <summary>Receives every log line, and every exception that a frame survives.</summary>
     public required Action<LogEntry> Log { get; init; }
+
+    /// <summary>Where the save and the analytics log are kept.</summary>
+    public IStorage Storage { get; init; } = new MemoryStorage();
+
+    /// <summary>A file that overrides the game's configuration, whatever the player's cohort.</summary>
+    public ConfigFile? Config { get; init; }
+
+    /// <summary>Starts the publisher's SDK, once the store has been loaded.</summary>
+    public Func<IPublisher> StartPublisher { get; init; } = () => new StandInPublisher(ConfigFile.ReadPresets());
+
+    /// <summary>Shakes the device, where there is one to shake.</summary>
+    public Action<Vibration>? Vibrate { get; init; }
+
+    /// <summary>Tells whether the machine is on a network.</summary>
+    public Func<bool> IsNetworkReachable { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 }

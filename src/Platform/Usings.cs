@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Tovra.Platform;
 global using Tovra.Platform.Audio;
+global using Tovra.Platform.Devices;
 global using Tovra.Platform.Diagnostics;
 global using Tovra.Platform.Graphics;
 global using Tovra.Platform.Graphics.Animation;
@@ -8,8 +9,10 @@ global using Tovra.Platform.Graphics.Particles;
 global using Tovra.Platform.Input;
 global using Tovra.Platform.Maths;
 global using Tovra.Platform.Physics;
+global using Tovra.Platform.Publisher;
 global using Tovra.Platform.Scenes;
 global using Tovra.Platform.Shell;
+global using Tovra.Platform.Storage;
 global using Tovra.Platform.Timing;
 global using Tovra.Platform.Tweening;
 global using Tovra.Platform.UI;

@@ -1,0 +1,42 @@
+namespace Tovra.Game.Core.Configuration;
+
+public sealed partial class RemoteConfigLoader
+{
+    private static GameConfig? _records;
+
+    public static RevampConfig RevampConfig => Records.RevampConfig;
+    public static OrganiseDefenseConfig OrganiseDefenseConfig => Records.OrganiseDefenseConfig;
+    public static LevelMapConfig LevelMapConfig => Records.LevelMapConfig;
+    public static UpgradebaleCardsConfig UpgradebaleCards => Records.UpgradebaleCards;
+    public static AutoDifficulty AutoDifficulty => Records.AutoDifficulty;
+    public static QuiveraLevelsConfig QuiveraLevels => Records.QuiveraLevels;
+    public static IAPShopConfig IAPShopConfig => Records.IAPShopConfig;
+    public static CameraControlConfig CameraControlConfig => Records.CameraControlConfig;
+    public static FasterArrowsConfig FasterArrowsConfig => Records.FasterArrowsConfig;
+    public static BoosterConfig BoosterConfig => Records.BoosterConfig;
+    public static BannerTriggerConfig BannerTriggerConfig => Records.BannerTriggerConfig;
+    public static SpecialAttackConfig SpecialAttackConfig => Records.SpecialAttackConfig;
+    public static AFKPopUpConfig AFKPopUpConfig => Records.AFKPopUpConfig;
+    public static ExperienceTreeConfig ExperienceTreeConfig => Records.ExperienceTreeConfig;
+    public static MissionsConfig MissionConfig => Records.MissionConfig;
+
+    private static GameConfig Records => _records ?? GetReleaseConfig();
+
+    /// <summary>Settles the records for this run: the host's file, else the player's cohort, else the defaults.</summary>
+    /// <remarks>The first read of a record calls this too, so nothing ever sees a value that is later overridden.</remarks>
+    public static GameConfig GetReleaseConfig() => _records ??= Read(Engine.Current.Host.Config ?? Pellix.CohortConfig);
+
+    private static GameConfig Read(ConfigFile? file)
+    {
+        try
+        {
+            return file is null ? new GameConfig() : GameConfig.Parse(file);
+        }
+        catch (ConfigException exception)
+        {
+            // A forced cohort is stored, so refusing to start would lock the player out for good.
+            Log.Error(exception.Message);
+            return new GameConfig();
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Tovra.Platform.Storage;
+
+/// <summary>Files in a folder that one copy of the game has to itself. Writes happen off the calling thread.</summary>
+public sealed class FolderStorage : IStorage, IDisposable
+{
+    private const string LockName = "game.lock";
+
+    /// <summary>What Windows, Linux and macOS report for a file that another process has locked.</summary>
+    private static readonly int[] AlreadyLocked = [unchecked((int)0x80070020), 11, 35];
+
+    private readonly string _folder;
+    private readonly FileStream? _lock;
+    private Task _lastWrite = Task.CompletedTask;
+
+    private FolderStorage(string folder, FileStream? folderLock) => (_folder, _lock) = (folder, folderLock);
+
+    /// <summary>Claims the folder, and fails only when another copy of the game has done so.</summary>
+    public static bool TryOpen(string folder, [NotNullWhen(true)] out FolderStorage? storage)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, LockName);
+            storage = new FolderStorage(
+                folder,
+                File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+            );
+        }
+        catch (IOException exception) when (AlreadyLocked.Contains(exception.HResult))
+        {
+            storage = null;
+        }
+        catch (Exception exception) when (StorageFailure.Is(exception))
+        {
+            // A folder that cannot be written does not stop the game: the first save tells the player.
+            storage = new FolderStorage(folder, folderLock: null);
+        }
+        return storage is not null;
+    }
+
+    public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+
+    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public Task Replace(string name, string text) => Enqueue(() => ReplaceNow(PathOf(name), text));
+
+    public Task Append(string name, string text, int sizeCap) => Enqueue(() => AppendNow(PathOf(name), text, sizeCap));
+
+    /// <summary>Lets the writes under way finish, then gives the folder up.</summary>
+    public void Dispose()
+    {
+        Task.WaitAny(_lastWrite);
+        _lock?.Dispose();
+    }
+
+    private static void ReplaceNow(string path, string text)
+    {
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(temporary, path, path + IStorage.BackupSuffix);
+        else
+            File.Move(temporary, path);
+    }
+
+    private static void AppendNow(string path, string text, int sizeCap)
+    {
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(text) > sizeCap)
+            file.MoveTo(path + IStorage.BackupSuffix, overwrite: true);
+        File.AppendAllText(path, text);
+    }
+
+    private Task Enqueue(Action write) =>
+        _lastWrite = _lastWrite.ContinueWith(
+            _ =>
+            {
+                Directory.CreateDirectory(_folder);
+                write();
+            },
+            TaskScheduler.Default
+        );
+
+    private string PathOf(string name) => Path.Combine(_folder, name);
+}
