@@ -38,6 +38,10 @@ public sealed class Engine : IDisposable
     public IPublisher Publisher { get; }
 
     internal PreferenceStore Preferences { get; }
+
+    /// <summary>The interface, from which the host takes its draw list.</summary>
+    public UISystem UI { get; } = new();
+
     internal FrameClock Clock { get; }
     internal Rng RuleRandom { get; }
     internal Rng CosmeticRandom { get; }
@@ -56,6 +60,7 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame();
 
         Input.BeginFrame();
+        UI.DispatchInput(Input);
 
         Publisher.Update();
         Notifications.DeliverDue();
@@ -78,6 +83,8 @@ public sealed class Engine : IDisposable
         Visible.AdvanceParticles();
 
         Callbacks.RunLateUpdates();
+
+        UI.LayOut();
 
         Routines.ResumeAtEndOfFrame();
         Graph.DestroyDoomed();

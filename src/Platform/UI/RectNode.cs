@@ -68,11 +68,25 @@ public sealed class RectNode(string name) : Node(name)
         }
     }
 
+    /// <summary>Keeps the parent's layout group from placing this node.</summary>
+    public bool IgnoresLayout { get; set; }
+
     private Rect ParentRect => (Parent as RectNode)?.Rect ?? default;
 
     private Vector2 AnchorSpan => (AnchorMax - AnchorMin) * ParentRect.Size;
 
     private Vector2 AnchorPoint => ParentRect.Min + AnchorMin * ParentRect.Size + AnchorSpan * Pivot;
+
+    /// <summary>A point of the canvas in the node's own space.</summary>
+    public Vector2 CanvasToLocal(Vector2 point) => ToLocal(new Vector3(point, 0f)).XY;
+
+    /// <summary>Sets the size about the pivot or, while that is in the middle, about the side or corner it is anchored to.</summary>
+    public void Resize(Vector2 size)
+    {
+        if (Pivot == Middle)
+            AnchoredPosition += (Middle - (AnchorMin + AnchorMax) * 0.5f) * (size - Size);
+        Size = size;
+    }
 
     private protected override void OnParentChanged() => Refit();
 

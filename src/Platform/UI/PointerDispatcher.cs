@@ -1,0 +1,137 @@
+namespace Tovra.Platform.UI;
+
+/// <summary>Turns the raw pointer into presses, clicks, drags and wheel turns on the topmost widget and its parents.</summary>
+internal sealed class PointerDispatcher(CanvasStack canvases)
+{
+    /// <summary>How far a press may wander, in canvas units, and still not be a drag.</summary>
+    private const float DragThreshold = 20f;
+
+    private readonly List<Node> _hits = [];
+    private Node? _pressTarget;
+    private Component? _dragger;
+    private Vector2 _pressPosition;
+    private Vector2 _lastPosition;
+
+    /// <summary>The topmost node at the start of the press in progress.</summary>
+    public Node? PressedNode { get; private set; }
+
+    public Control? Selected
+    {
+        get => field.Exists() ? field : null;
+        private set;
+    }
+
+    public void Dispatch()
+    {
+        if (Pointer.WentDown)
+            Log.Guard(this, static self => self.Press());
+        else if (PressedNode is not null)
+            Log.Guard(this, static self => self.Drag());
+
+        if (Pointer.WentUp)
+            Log.Guard(this, static self => self.Release());
+        if (Pointer.Scrolled != 0f)
+            Log.Guard(this, static self => self.TurnWheel());
+        _lastPosition = Pointer.Position;
+    }
+
+    public Node? TopmostAt(Vector2 position)
+    {
+        canvases.Raycast(position, _hits);
+        return _hits.Count > 0 ? _hits[0] : null;
+    }
+
+    public Node? PressTargetAt(Vector2 position) => PressTargetFor(TopmostAt(position));
+
+    public Control? UsableControlAt(Vector2 position) => UsableControlOn(PressTargetAt(position));
+
+    private static Control? UsableControlOn(Node? node) =>
+        node?.Get<Control>() is { IsUsable: true } control ? control : null;
+
+    private static Node? PressTargetFor(Node? hit) =>
+        Bubble(hit, static component => component is IPressHandler and not Control { TakesHits: false })?.Node;
+
+    /// <summary>The nearest running component, on the node or above it, that takes what is offered.</summary>
+    private static Component? Bubble(Node? from, Func<Component, bool> takes)
+    {
+        for (var node = from; node is not null; node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is { IsActiveAndEnabled: true } component && takes(component))
+                    return component;
+            }
+        }
+        return null;
+    }
+
+    private static void Tell(Node? target, Action<IPressHandler> news)
+    {
+        for (var i = 0; i < target?.Components.Count; i++)
+        {
+            if (target.Components[i] is IPressHandler handler and Component { IsActiveAndEnabled: true })
+                Log.Guard(handler, news);
+        }
+    }
+
+    private void Press()
+    {
+        _pressPosition = Pointer.Position;
+        PressedNode = TopmostAt(_pressPosition);
+        _pressTarget = PressTargetFor(PressedNode);
+
+        var previous = Selected;
+        Selected = UsableControlOn(_pressTarget);
+        if (previous is not null && previous != Selected)
+            Log.Guard(previous, static control => control.OnDeselected());
+        Tell(_pressTarget, static handler => handler.OnPress());
+    }
+
+    private void Drag()
+    {
+        if (_dragger is null)
+            OfferDrag();
+        else if (_dragger is IDragHandler handler && _dragger.IsActiveAndEnabled)
+            handler.OnDrag(Pointer.Position - _lastPosition);
+    }
+
+    private void OfferDrag()
+    {
+        if (Vector2.Distance(Pointer.Position, _pressPosition) < DragThreshold)
+            return;
+
+        _dragger = Bubble(
+            PressedNode,
+            static component =>
+                component is IDragHandler handler
+                && handler.TryBeginDrag(Pointer.Position - Engine.Current.UI.Dispatcher._pressPosition)
+        );
+        if (_dragger is not null && _dragger.Node != _pressTarget)
+            EndPress(clicked: false);
+    }
+
+    private void Release()
+    {
+        var dragger = _dragger;
+        (PressedNode, _dragger) = (null, null);
+        EndPress(clicked: _pressTarget is not null && PressTargetAt(Pointer.Position) == _pressTarget);
+        if (dragger is IDragHandler handler && dragger.IsActiveAndEnabled)
+            handler.OnDragEnd();
+    }
+
+    private void EndPress(bool clicked)
+    {
+        var target = _pressTarget;
+        _pressTarget = null;
+        if (clicked)
+            Tell(target, static handler => handler.OnRelease(clicked: true));
+        else
+            Tell(target, static handler => handler.OnRelease(clicked: false));
+    }
+
+    private void TurnWheel() =>
+        Bubble(
+            TopmostAt(Pointer.Position),
+            static component => component is IWheelHandler handler && handler.TryScroll(Pointer.Scrolled)
+        );
+}
