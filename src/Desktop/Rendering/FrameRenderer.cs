@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tovra.Desktop.Rendering.World;
 
 namespace Tovra.Desktop.Rendering;
 
@@ -6,10 +7,13 @@ namespace Tovra.Desktop.Rendering;
 /// <remarks>What it puts on the graphics card lives as long as the OpenGL context, and goes with it.</remarks>
 public sealed class FrameRenderer(GL gl)
 {
+    private readonly WorldRenderer _world = new(gl);
+
     public void Draw(RenderTarget target)
     {
         ClearWithBars(target);
         target.Bind(gl);
+        _world.Draw(target);
     }
 
     private void ClearWithBars(RenderTarget target)

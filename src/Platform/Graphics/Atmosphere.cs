@@ -14,7 +14,7 @@ public sealed class Atmosphere : Component
     }
 
     /// <summary>The direction from the ground toward the sun.</summary>
-    public Vector3 ToSun { get; init; } = new(0.58f, 0.78f, 0.2f);
+    public Vector3 ToSun { get; init; } = new(0.55f, 0.78f, 0.3f);
 
     /// <summary>The light that the sun adds to a face turned straight at it.</summary>
     public Color SunLight { get; init; } = new(0.47f, 0.4f, 0.25f);

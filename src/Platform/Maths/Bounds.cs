@@ -14,4 +14,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         return min.X <= max.X ? new Bounds(min, max) : default;
     }
+
+    /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var center = Vector3.Transform(Center, matrix);
+        var half = Size * 0.5f;
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
+    }
 }

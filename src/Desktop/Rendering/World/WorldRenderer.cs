@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+using Tovra.Desktop.Rendering.Gl;
+
+namespace Tovra.Desktop.Rendering.World;
+
+/// <summary>Draws what the main camera sees: solid meshes, the sky behind them, then all that is see-through.</summary>
+internal sealed class WorldRenderer(GL gl)
+{
+    private static readonly Atmosphere ClearDay = new();
+
+    private readonly MeshBatches _batches = new(gl);
+    private readonly ShadowMap _shadowMap = new(gl);
+    private readonly SurfaceShader _surfaces = new(gl, softShadows: !gl.IsSoftware);
+    private readonly Sky _sky = new(gl);
+    private readonly BlobShadows _blobs = new(gl);
+
+    /// <summary>Leaves the target bound, with depth test and culling off.</summary>
+    public void Draw(RenderTarget target)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var (world, view, atmosphere) = (Engine.Current.Visible, new Viewpoint(camera), Atmosphere.Current ?? ClearDay);
+        _batches.Gather(world.Meshes, view);
+
+        BeginSolids();
+        _shadowMap.Refresh(_batches, atmosphere);
+        target.Bind(gl);
+        _surfaces.Use(view, atmosphere, _shadowMap);
+        foreach (var batch in _batches.InUse)
+            batch.Mesh.DrawSolidPart(batch.Solid);
+
+        gl.DepthMask(false);
+        _sky.Draw(view, atmosphere);
+
+        BeginBlending();
+        _blobs.Draw(world.Meshes, view, atmosphere);
+        DrawSeeThroughMeshes(view, atmosphere);
+
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void BeginSolids()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private void BeginBlending()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha
+        );
+    }
+
+    private void DrawSeeThroughMeshes(in Viewpoint view, Atmosphere atmosphere)
+    {
+        _surfaces.Use(view, atmosphere, _shadowMap);
+        for (var i = _batches.InUse.Count - 1; i >= 0; i--)
+        {
+            var batch = _batches.InUse[i];
+            batch.Mesh.DrawSeeThroughPart(batch.Solid);
+            batch.Mesh.Draw(batch.SeeThrough);
+        }
+    }
+}
