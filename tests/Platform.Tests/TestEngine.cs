@@ -7,19 +7,23 @@ public sealed class TestEngine : IDisposable
 
     private readonly List<LogEntry> _errors = [];
 
-    public TestEngine(int seed = 1) =>
+    public TestEngine(int seed = 1, IStorage? storage = null) =>
         Engine = new Engine(
             new Host
             {
                 Clock = Clock,
                 Seed = seed,
                 Log = Record,
+                Storage = storage ?? new MemoryStorage(),
+                Vibrate = Vibrations.Add,
             }
         );
 
     public ManualClock Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
 
     public Engine Engine { get; }
+
+    public List<Vibration> Vibrations { get; } = [];
 
     public void Step(int frames = 1)
     {

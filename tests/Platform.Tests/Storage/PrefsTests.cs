@@ -1,0 +1,171 @@
+using System.Globalization;
+using Tovra.Platform.Tests.Devices;
+
+namespace Tovra.Platform.Tests.Storage;
+
+public sealed class PrefsTests
+{
+    private static readonly DateTime Fallback = new(2020, 2, 2);
+
+    private readonly MemoryStorage _storage = new();
+
+    private string Saved => _storage.Read(Prefs.FileName) ?? "";
+
+    [Fact]
+    public void Values_come_back_after_a_quit_under_another_culture()
+    {
+        var date = new DateTime(2031, 3, 4, 5, 6, 7, DateTimeKind.Local);
+        var culture = CultureInfo.CurrentCulture;
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NegativeSign) = (",", "~");
+        try
+        {
+            CultureInfo.CurrentCulture = odd;
+            using var first = Launch();
+            Prefs.SetInt("int", int.MinValue);
+            Prefs.SetFloat("float", -0.9f);
+            Prefs.SetFloat("nan", float.NaN);
+            Prefs.SetString("text", "{\"é\":\n1}");
+            Prefs.SetDate("date", date);
+            Prefs.SetInvertedBool("off", false);
+            Prefs.SetInt("gone", 1);
+            Prefs.Delete("gone");
+            first.Engine.Quit();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        using var second = Launch();
+        Assert.Equal(int.MinValue, Prefs.GetInt("int"));
+        Assert.Equal(-0.9f, Prefs.GetFloat("float"));
+        Assert.Equal(3f, Prefs.GetFloat("nan", 3f));
+        Assert.Equal("{\"é\":\n1}", Prefs.GetString("text"));
+        Assert.Equal(date, Prefs.GetDate("date", Fallback));
+        Assert.Equal((1, false), (Prefs.GetInt("off"), Prefs.GetInvertedBool("off", true)));
+        Assert.False(Prefs.Has("gone"));
+    }
+
+    [Fact]
+    public void An_explicit_save_waits_for_the_end_of_the_frame_so_a_payment_and_its_goods_go_together()
+    {
+        using var game = Launch();
+        Prefs.SetInt("paid", 1);
+        Prefs.Save();
+        Prefs.SetInt("goods", 1);
+        Assert.Empty(Saved);
+
+        game.Step();
+        Assert.Contains("paid", Saved);
+        Assert.Contains("goods", Saved);
+    }
+
+    [Fact]
+    public void A_crash_loses_under_two_seconds_even_while_paused_and_changing_every_frame()
+    {
+        using (var game = Launch())
+        {
+            Time.Scale = 0f;
+            for (var frame = 1; frame <= 300; frame++)
+            {
+                Prefs.SetInt("frame", frame);
+                game.Step();
+            }
+        }
+
+        using var next = Launch();
+        Assert.InRange(Prefs.GetInt("frame"), 300 - (int)(2f / TestEngine.FrameSeconds), 300);
+    }
+
+    [Theory]
+    [InlineData("\"seven\"")]
+    [InlineData("\"0\"")]
+    [InlineData("\"9223372036854775807\"")]
+    [InlineData("\"3155378975999999999\"")]
+    [InlineData("1.5")]
+    [InlineData("2147483648")]
+    [InlineData("1e999")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    public void A_value_that_is_no_int_or_date_reads_as_the_default_and_spoils_no_other(string value)
+    {
+        _storage.Replace(Prefs.FileName, $$"""{ "odd": {{value}}, "coins": 5 }""");
+        using var game = Launch();
+
+        Assert.Equal(-1, Prefs.GetInt("odd", -1));
+        Assert.Equal(Fallback, Prefs.GetDate("odd", Fallback));
+        Assert.Equal((5, "none"), (Prefs.GetInt("coins"), Prefs.GetString("coins", "none")));
+        Assert.Empty(TakenNotices.Titles());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": 9")]
+    [InlineData("[9]")]
+    [InlineData("\0\0\0")]
+    public void A_damaged_save_is_set_aside_and_the_backup_takes_its_place(string damaged)
+    {
+        _storage.Replace(Prefs.FileName, """{ "coins": 5 }""");
+        _storage.Replace(Prefs.FileName, damaged);
+        using var game = Launch();
+
+        Assert.Equal(5, Prefs.GetInt("coins"));
+        Assert.Equal(["Save restored"], TakenNotices.Titles());
+        Assert.Equal(damaged, _storage.Read("save.json.damaged-20300101-120000"));
+
+        game.Step();
+        Assert.Contains("\"coins\": 5", Saved);
+        Assert.Contains("\"coins\": 5", _storage.Read("save.json.bak"));
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_both_are_kept_and_a_new_game_begins()
+    {
+        _storage.Replace(Prefs.FileName, "older");
+        _storage.Replace(Prefs.FileName, "newer");
+        using var game = Launch();
+        game.Run(3f);
+
+        Assert.Equal(["Save damaged"], TakenNotices.Titles());
+        Assert.Equal("newer", _storage.Read("save.json.damaged-20300101-120000"));
+        Assert.Equal("older", _storage.Read("save.json.bak.damaged-20300101-120000"));
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_once_and_the_save_goes_out_when_there_is_room()
+    {
+        var disk = new FillableDisk(_storage) { IsFull = true };
+        using var game = new TestEngine(storage: disk);
+        Prefs.SetInt("coins", 5);
+        Pellix.GameStarted("0");
+        game.Run(2f);
+        Assert.Equal(["Cannot save"], TakenNotices.Titles());
+
+        game.Run(10f);
+        Assert.Empty(TakenNotices.Titles());
+
+        disk.IsFull = false;
+        game.Run(3f);
+        Assert.Contains("\"coins\": 5", Saved);
+    }
+
+    private TestEngine Launch() => new(storage: _storage);
+
+    private sealed class FillableDisk(IStorage files) : IStorage
+    {
+        public bool IsFull { get; set; }
+
+        private static Task NoRoom => Task.FromException(new IOException("No space left on device"));
+
+        public string? Read(string name) => files.Read(name);
+
+        public void Rename(string name, string newName) => files.Rename(name, newName);
+
+        public Task Replace(string name, string text) => IsFull ? NoRoom : files.Replace(name, text);
+
+        public Task Append(string name, string text, int sizeCap) =>
+            IsFull ? NoRoom : files.Append(name, text, sizeCap);
+    }
+}
