@@ -34,4 +34,7 @@ public class Image : Graphic
             return new Rect(area.Center - half, area.Center + half);
         }
     }
+
+    public Tween FillTo(float amount, float seconds) =>
+        this.TweenValue(() => FillAmount, value => FillAmount = value, amount, seconds);
 }
