@@ -49,17 +49,17 @@ internal sealed class PointerDispatcher(CanvasStack canvases)
         node?.Get<Control>() is { IsUsable: true } control ? control : null;
 
     private static Node? PressTargetFor(Node? hit) =>
-        Bubble(hit, static component => component is IPressHandler and not Control { TakesHits: false })?.Node;
+        Bubble(hit, hit, static (IPressHandler handler, Node? _) => handler is not Control { TakesHits: false })?.Node;
 
-    /// <summary>The nearest running component, on the node or above it, that takes what is offered.</summary>
-    private static Component? Bubble(Node? from, Func<Component, bool> takes)
+    /// <summary>The nearest running handler, on the node or above it, that takes the offer.</summary>
+    private static Component? Bubble<THandler, TOffer>(Node? from, TOffer offer, Func<THandler, TOffer, bool> takes)
     {
         for (var node = from; node is not null; node = node.Parent)
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is { IsActiveAndEnabled: true } component && takes(component))
-                    return component;
+                if (node.Components[i] is { IsActiveAndEnabled: true } and THandler handler && takes(handler, offer))
+                    return node.Components[i];
             }
         }
         return null;
@@ -97,15 +97,11 @@ internal sealed class PointerDispatcher(CanvasStack canvases)
 
     private void OfferDrag()
     {
-        if (Vector2.Distance(Pointer.Position, _pressPosition) < DragThreshold)
+        var travel = Pointer.Position - _pressPosition;
+        if (travel.Length() < DragThreshold)
             return;
 
-        _dragger = Bubble(
-            PressedNode,
-            static component =>
-                component is IDragHandler handler
-                && handler.TryBeginDrag(Pointer.Position - Engine.Current.UI.Dispatcher._pressPosition)
-        );
+        _dragger = Bubble(PressedNode, travel, static (IDragHandler handler, Vector2 by) => handler.TryBeginDrag(by));
         if (_dragger is not null && _dragger.Node != _pressTarget)
             EndPress(clicked: false);
     }
@@ -132,6 +128,7 @@ internal sealed class PointerDispatcher(CanvasStack canvases)
     private void TurnWheel() =>
         Bubble(
             TopmostAt(Pointer.Position),
-            static component => component is IWheelHandler handler && handler.TryScroll(Pointer.Scrolled)
+            Pointer.Scrolled,
+            static (IWheelHandler handler, float notches) => handler.TryScroll(notches)
         );
 }

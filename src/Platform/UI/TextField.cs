@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A line of text that the player edits after clicking it. While it is edited, no key reaches anything else.</summary>
@@ -72,7 +74,7 @@ public sealed class TextField : Control
     private void Apply(Key key)
     {
         var previous = _caret - (_caret > 1 && char.IsLowSurrogate(_text[_caret - 1]) ? 2 : Math.Min(_caret, 1));
-        var next = _caret + System.Globalization.StringInfo.GetNextTextElementLength(_text, _caret);
+        var next = _caret + StringInfo.GetNextTextElementLength(_text, _caret);
         switch (key)
         {
             case Key.Left:

@@ -72,7 +72,15 @@ public sealed class ScrollViewTests : InterfaceTest
     public void A_strip_in_a_list_takes_sideways_drags_only(float x, float y, float stripMoved, float listMoved)
     {
         var cards = Box(_rows[2].Node).Dock(Align.Left, 2000f);
-        var strip = _rows[2].Node.Attach(new ScrollView { Content = cards, Horizontal = true, Vertical = false });
+        var strip = _rows[2]
+            .Node.Attach(
+                new ScrollView
+                {
+                    Content = cards,
+                    Horizontal = true,
+                    Vertical = false,
+                }
+            );
         Game.Step();
 
         Press(Middle);
