@@ -1,1 +1,2 @@
 global using Tovra.Content.Models;
+global using Tovra.Content.Screens;

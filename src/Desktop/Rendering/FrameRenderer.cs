@@ -1,27 +1,46 @@
 using Silk.NET.OpenGL;
+using Tovra.Content;
+using Tovra.Content.Screens;
+using Tovra.Desktop.Rendering.Interface;
 using Tovra.Desktop.Rendering.World;
 
 namespace Tovra.Desktop.Rendering;
 
 /// <summary>Draws the running engine's frame: the world, then the interface over it.</summary>
 /// <remarks>What it puts on the graphics card lives as long as the OpenGL context, and goes with it.</remarks>
-public sealed class FrameRenderer(GL gl)
+public sealed class FrameRenderer
 {
-    private readonly WorldRenderer _world = new(gl);
+    private readonly GL _gl;
+    private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
+
+    public FrameRenderer(GL gl)
+    {
+        SpritePictures.WarmUp(Art.Staples.Concat(Icons.All));
+        var atlas = new Atlas(gl);
+        var quads = new QuadBatch(gl, atlas);
+        _gl = gl;
+        _world = new WorldRenderer(gl);
+        _interface = new InterfaceRenderer(gl, atlas, quads);
+    }
 
     public void Draw(RenderTarget target)
     {
         ClearWithBars(target);
-        target.Bind(gl);
-        _world.Draw(target);
+        target.Bind(_gl);
+
+        var items = Engine.Current.UI.BuildDrawList();
+        if (!_interface.TrimHidden(ref items, target))
+            _world.Draw(target);
+        _interface.Draw(items, target);
     }
 
     private void ClearWithBars(RenderTarget target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.DepthMask(true);
-        gl.ClearColor(0.04f, 0.05f, 0.11f, 1f);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.DepthMask(true);
+        _gl.ClearColor(0.04f, 0.05f, 0.11f, 1f);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 }

@@ -10,14 +10,16 @@ public static class Art
     public const float Lip = 14f;
 
     private static readonly ConcurrentDictionary<string, Sprite> Drawn = [];
-    private static readonly string Outline = $"""stroke="{Hex(Palette.Navy)}" stroke-width="6" stroke-linejoin="round" """;
+    private static readonly string Outline =
+        $"""stroke="{Hex(Palette.Navy)}" stroke-width="6" stroke-linejoin="round" """;
 
     /// <summary>A white rounded rectangle.</summary>
     public static Sprite Rounded =>
         Draw(nameof(Rounded), 64, 64, new(30f), """<rect width="64" height="64" rx="28" fill="#fff"/>""");
 
     /// <summary>A white disc.</summary>
-    public static Sprite Disc => Draw(nameof(Disc), 128, 128, default, """<circle cx="64" cy="64" r="63" fill="#fff"/>""");
+    public static Sprite Disc =>
+        Draw(nameof(Disc), 128, 128, default, """<circle cx="64" cy="64" r="63" fill="#fff"/>""");
 
     /// <summary>A white frame that fits round a card or button, 14 units out.</summary>
     public static Sprite Ring =>
@@ -75,13 +77,21 @@ public static class Art
                 + string.Concat(
                     Enumerable
                         .Range(0, 12)
-                        .Select(i => $"""<path d="M128 128L111 0h34z" fill="url(#g)" transform="rotate({i * 30} 128 128)"/>""")
+                        .Select(i =>
+                            $"""<path d="M128 128L111 0h34z" fill="url(#g)" transform="rotate({i * 30} 128 128)"/>"""
+                        )
                 )
         );
 
     /// <summary>A white speech bubble's body.</summary>
     public static Sprite Bubble =>
-        Draw(nameof(Bubble), 72, 72, new(34f), $"""<rect x="3" y="3" width="66" height="66" rx="28" fill="#fff" {Outline}/>""");
+        Draw(
+            nameof(Bubble),
+            72,
+            72,
+            new(34f),
+            $"""<rect x="3" y="3" width="66" height="66" rx="28" fill="#fff" {Outline}/>"""
+        );
 
     /// <summary>The point under a <see cref="Bubble"/>, which overlaps its outline by 8 units.</summary>
     public static Sprite BubbleTail =>
@@ -92,6 +102,18 @@ public static class Art
             default,
             $"""<path d="M4 0h56L32 34z" fill="#fff"/><path d="M0 5h7l25 29L57 5h7" fill="none" {Outline}/>"""
         );
+
+    /// <summary>The shapes that most screens show, for a host to prepare ahead of their first use.</summary>
+    public static IEnumerable<Sprite> Staples =>
+        [
+            Track,
+            Glow,
+            Rays,
+            Page,
+            Panel,
+            Rounded,
+            .. Tone.All.SelectMany(tone => new[] { Button(tone), Card(tone), Fill(tone) }),
+        ];
 
     /// <summary>The face of a button.</summary>
     public static Sprite Button(Tone tone) => Slab($"Button {tone.Name}", tone, 140);
@@ -138,7 +160,9 @@ public static class Art
             new(120f, 0f, 120f, 0f),
             $"""
             {Gradient(tone.Top, tone.Bottom)}
-            <path d="M100 44H6l26 55-26 56h94zM160 44h94l-26 55 26 56h-94z" fill="{Hex(Color.Lerp(tone.Bottom, tone.Lip, 0.5f))}" {Outline}/>
+            <path d="M100 44H6l26 55-26 56h94zM160 44h94l-26 55 26 56h-94z" fill="{Hex(
+                Color.Lerp(tone.Bottom, tone.Lip, 0.5f)
+            )}" {Outline}/>
             <path d="M62 124l38 31v-31zM198 124l-38 31v-31z" fill="{Hex(tone.Lip.Darker(0.35f))}" {Outline}/>
             <rect x="58" y="3" width="144" height="128" rx="18" fill="{Hex(tone.Lip)}"/>
             <rect x="58" y="3" width="144" height="114" rx="18" fill="url(#g)"/>

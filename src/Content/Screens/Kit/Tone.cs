@@ -26,6 +26,8 @@ public sealed record Tone(string Name, Color Top, Color Bottom, Color Lip)
     public static readonly Tone Epic = Of(nameof(Epic), 0xD28BFF, 0x9A45F0, 0x6425AD);
     public static readonly Tone Legendary = Of(nameof(Legendary), 0xFFF29A, 0xF5C01E, 0xB8860B);
 
+    internal static Tone[] All => [Main, Confirm, Neutral, Danger, Unavailable, Dark, Common, Rare, Epic, Legendary];
+
     private static Tone Of(string name, int top, int bottom, int lip) =>
         new(name, Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
 }

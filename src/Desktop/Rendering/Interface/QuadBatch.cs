@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tovra.Desktop.Rendering.Gl;
 
 namespace Tovra.Desktop.Rendering.Interface;
 
@@ -9,7 +10,6 @@ public sealed unsafe class QuadBatch
     private const int Capacity = 4096;
 
     private const string VertexSource = """
-        #version 330 core
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 texel;
         layout(location = 2) in vec4 color;
@@ -25,7 +25,6 @@ public sealed unsafe class QuadBatch
         """;
 
     private const string FragmentSource = """
-        #version 330 core
         uniform sampler2D atlas;
         in vec2 uv;
         in vec4 tint;
@@ -35,11 +34,9 @@ public sealed unsafe class QuadBatch
 
     private readonly GL _gl;
     private readonly Atlas _atlas;
-    private readonly uint _program;
+    private readonly ShaderProgram _program;
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
-    private readonly int _projectionUniform;
-    private readonly int _texelSizeUniform;
     private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
     private int _count;
 
@@ -47,23 +44,7 @@ public sealed unsafe class QuadBatch
     {
         (_gl, _atlas) = (gl, atlas);
         atlas.Clearing += Flush;
-        _program = gl.CreateProgram();
-        foreach (
-            var (type, source) in new[]
-            {
-                (ShaderType.VertexShader, VertexSource),
-                (ShaderType.FragmentShader, FragmentSource),
-            }
-        )
-        {
-            var shader = gl.CreateShader(type);
-            gl.ShaderSource(shader, source);
-            gl.CompileShader(shader);
-            gl.AttachShader(_program, shader);
-        }
-        gl.LinkProgram(_program);
-        _projectionUniform = gl.GetUniformLocation(_program, "projection");
-        _texelSizeUniform = gl.GetUniformLocation(_program, "texelSize");
+        _program = new ShaderProgram(gl, VertexSource, FragmentSource);
 
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer = gl.GenBuffer());
@@ -114,10 +95,9 @@ public sealed unsafe class QuadBatch
         if (_count == 0)
             return;
 
-        var projection = Projection;
-        _gl.UseProgram(_program);
-        _gl.UniformMatrix4(_projectionUniform, 1, false, &projection.M11);
-        _gl.Uniform1(_texelSizeUniform, 1f / _atlas.Side);
+        _program.Use();
+        _program.Set("projection", Projection);
+        _program.Set("texelSize", 1f / _atlas.Side);
         _atlas.Bind();
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);

@@ -11,7 +11,7 @@ public static class SpritePictures
     private static readonly Lock Parser = new();
 
     /// <summary>Parses the sprites on another thread, ahead of their first use.</summary>
-    public static Task WarmUp(IEnumerable<Sprite> sprites) =>
+    public static void WarmUp(IEnumerable<Sprite> sprites) =>
         Task.Run(() =>
         {
             foreach (var sprite in sprites)

@@ -1,0 +1,15 @@
+namespace Tovra.Content.Screens;
+
+/// <summary>A button. What is added to it dips with its face. A text or icon that it was not given is inactive.</summary>
+public sealed record KitButton(Button Button, Image Face, Label Text, Image Icon) : Piece(Button.Rect)
+{
+    protected override Node Inside => Face.Node;
+
+    public static implicit operator Button(KitButton piece) => piece.Button;
+
+    public KitButton OnClick(Action action)
+    {
+        Button.OnClick(action);
+        return this;
+    }
+}
