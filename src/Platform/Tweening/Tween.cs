@@ -10,7 +10,6 @@ public abstract class Tween
     /// <summary>The loop count of a tween that never ends.</summary>
     public const int Forever = int.MaxValue;
 
-    private readonly int _birthFrame = Time.Frame;
     private Ease _ease;
     private Curve? _easeCurve;
     private float _delay;
@@ -102,13 +101,7 @@ public abstract class Tween
         _killed = true;
     }
 
-    internal void Advance()
-    {
-        // The time of the frame in which the tween was made had passed before it existed.
-        if (Time.Frame != _birthFrame)
-            _elapsed += _unscaled ? Time.UnscaledDelta : Time.Delta;
-        Seek(_elapsed);
-    }
+    internal void Advance() => Seek(_elapsed += _unscaled ? Time.UnscaledDelta : Time.Delta);
 
     /// <summary>Shows the tween as it is that long after its creation.</summary>
     internal void Seek(double time)

@@ -1,6 +1,7 @@
 namespace Tovra.Game.Core.Configuration;
 
-public sealed partial class RemoteConfigLoader
+/// <summary>Holds the configuration records, and runs the start-up chain once the SDK is ready.</summary>
+public sealed class RemoteConfigLoader : SingletonMB<RemoteConfigLoader>
 {
     private static GameConfig? _records;
 
@@ -25,6 +26,15 @@ public sealed partial class RemoteConfigLoader
     /// <summary>Settles the records for this run: the host's file, else the player's cohort, else the defaults.</summary>
     /// <remarks>The first read of a record calls this too, so nothing ever sees a value that is later overridden.</remarks>
     public static GameConfig GetReleaseConfig() => _records ??= Read(Engine.Current.Host.Config ?? Pellix.CohortConfig);
+
+    /// <summary>Makes the managers and screens, sets them up, and then calls back.</summary>
+    public void Init(Action? obj)
+    {
+        UICreator.Required.InstantiateAllScreens();
+        obj?.Invoke();
+    }
+
+    protected override void OnCreate() => SurviveAsOnlyInstance();
 
     private static GameConfig Read(ConfigFile? file)
     {

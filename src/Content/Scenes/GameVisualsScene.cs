@@ -1,0 +1,7 @@
+namespace Tovra.Content.Scenes;
+
+/// <summary>The land around the castle, and its sky.</summary>
+internal static class GameVisualsScene
+{
+    public static IEnumerable<Node> Build() => [];
+}

@@ -1,0 +1,26 @@
+namespace Tovra.Content.Scenes;
+
+/// <summary>The first scene: what must be there before the managers and screens are made. All of it stays.</summary>
+internal static class StartUpScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        yield return LoadingOverlay.Build().Node;
+        yield return new Node("Configuration").Attach(new RemoteConfigLoader()).Node;
+        yield return ScreenCreator().Node;
+    }
+
+    private static UICreator ScreenCreator()
+    {
+        var root = Canvas.Create("Screens").Rect;
+        root.Tag = Tags.Screen;
+        return root.Attach(
+            new UICreator
+            {
+                ManagersToCreate = Managers.All,
+                ScreenTemplates = ScreenCatalog.Templates,
+                ScreenTypeOrder = ScreenCatalog.BackToFront,
+            }
+        );
+    }
+}

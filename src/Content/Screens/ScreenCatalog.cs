@@ -1,0 +1,40 @@
+namespace Tovra.Content.Screens;
+
+/// <summary>Every screen of the game, and what is drawn over what.</summary>
+internal static class ScreenCatalog
+{
+    public static IReadOnlyList<ScreenTemplate> Templates => [];
+
+    public static IReadOnlyList<ScreenType> BackToFront =>
+        [
+            ScreenType.GamePlayScreen,
+            ScreenType.ChooseBoosterExperienceBar,
+            ScreenType.CardAnimationScreen,
+            ScreenType.VictoryScreen,
+            ScreenType.BoosterSelectScreen,
+            ScreenType.HomeScreen,
+            ScreenType.OrganiseDefense,
+            ScreenType.DeckGlobalView,
+            ScreenType.ShopScreen,
+            ScreenType.BottomBar,
+            ScreenType.MetaScreen,
+            ScreenType.TopBar,
+            ScreenType.MysteryLootPopup,
+            ScreenType.WinScreen,
+            ScreenType.LoseScreen,
+            ScreenType.DailyReward,
+            ScreenType.FortuneWheelScreen,
+            ScreenType.HasChestToOpenPopup,
+            ScreenType.ExtendedChestPopup,
+            ScreenType.ExtendedCardStatsPopup,
+            ScreenType.UpgradeCardAnimScreen,
+            ScreenType.SpecialPackScreen,
+            ScreenType.InstantIAPScreen,
+            ScreenType.AFKADPopUp,
+            ScreenType.ChestOpeningView,
+            ScreenType.LevelUpPopup,
+            ScreenType.SettingsScreen,
+            ScreenType.GenericPopUp,
+            ScreenType.IAPWaitScreen,
+        ];
+}

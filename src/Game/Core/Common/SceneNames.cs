@@ -1,0 +1,12 @@
+namespace Tovra.Game.Core.Common;
+
+public static class SceneNames
+{
+    public const string StartUp = "StartUp";
+
+    /// <summary>The level, rebuilt for every attempt.</summary>
+    public const string GamePlay = "GamePlay";
+
+    /// <summary>The scenery, added once.</summary>
+    public const string GameVisuals = "GameVisuals";
+}

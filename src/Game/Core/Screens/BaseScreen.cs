@@ -1,0 +1,9 @@
+namespace Tovra.Game.Core.Screens;
+
+/// <summary>Base of every full screen and popup.</summary>
+public abstract class BaseScreen : Component
+{
+    public virtual void Hide() => Node.Active = false;
+
+    public virtual void Show() => Node.Active = true;
+}

@@ -1,0 +1,15 @@
+namespace Tovra.Game.Core.Screens;
+
+public sealed partial class BottomBarScreen
+{
+    /// <summary>The pages of the main menu.</summary>
+    public enum ScrollMenus
+    {
+        None = -1,
+        Shop = 0,
+        OrganiseYourDefence = 1,
+        Home = 2,
+        Deck = 3,
+        ComingSoon = 4,
+    }
+}

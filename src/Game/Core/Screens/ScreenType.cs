@@ -1,0 +1,35 @@
+namespace Tovra.Game.Core.Screens;
+
+/// <summary>Names each screen and popup, so that their drawing order can be authored.</summary>
+public enum ScreenType
+{
+    HomeScreen = 0,
+    WinScreen = 1,
+    LoseScreen = 2,
+    GamePlayScreen = 3,
+    SettingsScreen = 4,
+    DeckGlobalView = 5,
+    LevelUpPopup = 6,
+    MysteryLootPopup = 7,
+    ExtendedCardStatsPopup = 8,
+    ExtendedChestPopup = 9,
+    ChestOpeningView = 10,
+    TopBar = 11,
+    BottomBar = 12,
+    BoosterSelectScreen = 13,
+    HasChestToOpenPopup = 14,
+    CardAnimationScreen = 15,
+    OrganiseDefense = 16,
+    ChooseBoosterExperienceBar = 17,
+    DailyReward = 18,
+    VictoryScreen = 19,
+    ShopScreen = 20,
+    SpecialPackScreen = 21,
+    FortuneWheelScreen = 22,
+    InstantIAPScreen = 24,
+    AFKADPopUp = 25,
+    IAPWaitScreen = 26,
+    MetaScreen = 27,
+    GenericPopUp = 28,
+    UpgradeCardAnimScreen = 29,
+}

@@ -1,0 +1,29 @@
+namespace Tovra.Game.Core.StartUp;
+
+/// <summary>Makes the long-lived managers and every screen, once, at start-up. The screens are its children.</summary>
+public sealed class UICreator : SingletonMB<UICreator>
+{
+    public required IReadOnlyList<ScreenTemplate> ScreenTemplates { get; init; }
+
+    /// <summary>Which screens to create; later ones are drawn above earlier ones.</summary>
+    public required IReadOnlyList<ScreenType> ScreenTypeOrder { get; init; }
+
+    /// <summary>Made before the screens; each keeps itself across scene loads.</summary>
+    public required IReadOnlyList<Func<ISceneObject>> ManagersToCreate { get; init; }
+
+    public void InstantiateAllScreens()
+    {
+        foreach (var buildManager in ManagersToCreate)
+            Stage.Add(buildManager());
+
+        foreach (var type in ScreenTypeOrder)
+        {
+            if (ScreenTemplates.FirstOrDefault(template => template.ScreenType == type) is { } template)
+                Node.Add(template.Build());
+        }
+
+        Node.SetTagsRecursive(Node.Tag);
+    }
+
+    protected override void OnCreate() => Node.SurviveSceneLoads();
+}
