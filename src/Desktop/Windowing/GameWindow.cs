@@ -44,9 +44,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The pixels to one unit of the window's coordinates: above 1 on a dense screen.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle) is > 0f and var density ? density : 1f;
+
+    internal bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3 on it.</exception>
     public static GameWindow Open()
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoWindowException($"{Title} found no display to open its window on ({SDL_GetError()}).");
 
@@ -60,6 +67,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void Show()
+    {
+        SDL_ShowWindow(Handle);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Puts the frame just drawn on the screen.</summary>
+    internal void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>The place on the canvas of a point in the window's own coordinates, whose y runs down.</summary>
+    internal Vector2 ToCanvas(Vector2 point)
+    {
+        var target = Target;
+        var share = (point * PixelDensity - new Vector2(target.X, target.Y)) / new Vector2(target.Width, target.Height);
+        return new Vector2(share.X, 1f - share.Y) * Canvas.Size;
     }
 
     private static GameWindow? TryOpen(int samples)
