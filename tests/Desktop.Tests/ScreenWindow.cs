@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Tovra.Desktop.Tests;
+
+/// <summary>The game's window as the X server sees it. Points are pixels from its upper left corner.</summary>
+internal sealed class ScreenWindow(VirtualScreen screen, nint id)
+{
+    public (int X, int Y, int Width, int Height) Geometry
+    {
+        get
+        {
+            var values = screen
+                .Do($"getwindowgeometry --shell {id}")
+                .Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
+    /// <summary>The colours down one column of the window.</summary>
+    public int[] Column(int x)
+    {
+        var (left, top, _, height) = Geometry;
+        var colorAt = screen.Photograph();
+        return [.. Enumerable.Range(top, height).Select(y => colorAt(left + x, y))];
+    }
+
+    public void Resize(int width, int height) => screen.Do($"windowmove {id} 0 0 windowsize {id} {width} {height}");
+
+    public void Click(int x, int y) => screen.Do($"mousemove --window {id} {x} {y} click 1");
+
+    public void Press(string key) => screen.Do($"windowfocus --sync {id} key {key}");
+
+    public void Close() => CloseButton.Press(screen, id);
+}
