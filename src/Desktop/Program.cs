@@ -1,1 +1,3 @@
-return 0;
+using Tovra.Desktop.Hosting;
+
+return (int)CommandLine.Run(args, DesktopGame.Play);

@@ -91,6 +91,9 @@ public sealed class Engine : IDisposable
         Preferences.EndFrame();
     }
 
+    /// <summary>Saves what is unsaved, for a host that is about to stop stepping for a while.</summary>
+    public void Suspend() => Preferences.Flush();
+
     /// <summary>Ends the run in good order: every component hears of it, and what is unsaved is saved.</summary>
     public void Quit()
     {

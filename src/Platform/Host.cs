@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 namespace Tovra.Platform;
 
 /// <summary>Everything that a run takes from the outside world. A window and a test differ only in this.</summary>
-public sealed class Host
+public sealed record Host
 {
     /// <summary>The source of frame times and of the calendar.</summary>
     public required TimeProvider Clock { get; init; }

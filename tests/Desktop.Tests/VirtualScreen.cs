@@ -12,7 +12,10 @@ public sealed class VirtualScreen : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tovra-screen-");
     private readonly Process _server;
 
-    public VirtualScreen(params string[] serverOptions)
+    public VirtualScreen()
+        : this([]) { }
+
+    private VirtualScreen(string[] serverOptions)
     {
         string[] options = ["-displayfd", "1", "-noreset", "-fbdir", _folder.FullName, .. serverOptions];
         var start = new ProcessStartInfo("Xvfb", [.. options, "-screen", "0", $"{Width}x{Height}x24"])
@@ -26,6 +29,8 @@ public sealed class VirtualScreen : IDisposable
 
     /// <summary>The value of DISPLAY that leads here.</summary>
     public string Name { get; }
+
+    public static VirtualScreen WithoutOpenGL() => new(["-extension", "GLX"]);
 
     /// <summary>Runs xdotool on this screen and returns what it printed.</summary>
     public string Do(string command)

@@ -67,7 +67,7 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
     /// <summary>The bars beside the picture are no part of the game, though a drag may run on over them.</summary>
     private void Press(Vector2 position)
     {
-        if (new Rect(Vector2.Zero, Canvas.Size).Contains(position))
+        if (Canvas.Area.Contains(position))
             queue.PressPointer(position);
     }
 

@@ -8,6 +8,9 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
+    /// <summary>The same everywhere, so that a run's days end at the same moment on every computer.</summary>
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
     /// <summary>Lets time pass.</summary>
     public void Advance(TimeSpan span)
     {

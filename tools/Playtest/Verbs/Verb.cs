@@ -42,7 +42,7 @@ internal abstract class Verb(string name, string description)
         {
             Run(arguments, setup, report);
         }
-        catch (Exception failure) when (failure is PlaytestException or NoWindowException)
+        catch (Exception failure) when (failure is PlaytestException or NoWindowException or ConfigException)
         {
             report.Fail(failure);
         }

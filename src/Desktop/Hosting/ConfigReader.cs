@@ -1,0 +1,28 @@
+using Tovra.Game.Core.Configuration;
+
+namespace Tovra.Desktop.Hosting;
+
+public static class ConfigReader
+{
+    /// <summary>Reads a configuration file from disk and checks it.</summary>
+    /// <exception cref="ConfigException">The file cannot be read or cannot be used.</exception>
+    public static ConfigFile Read(string path)
+    {
+        var file = new ConfigFile(path, ReadText(path));
+        GameConfig.Parse(file);
+        return file;
+    }
+
+    private static string ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            var problem = File.Exists(path) ? $"cannot be read. {exception.Message}" : "there is no such file.";
+            throw new ConfigException(new ConfigFile(path, ""), problem);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using SDL;
+using Tovra.Content;
+using Tovra.Desktop.Windowing;
+
+namespace Tovra.Desktop.Hosting;
+
+/// <summary>Puts the game together from this computer's services, and plays it until its window is closed.</summary>
+internal static class DesktopGame
+{
+    public static ExitCode Play(LaunchOptions options)
+    {
+        if (!FolderStorage.TryOpen(options.DataFolder, out var storage))
+            return Refuse($"{GameWindow.Title} is already running on the data folder {options.DataFolder}.");
+
+        using (storage)
+        {
+            try
+            {
+                PlayInWindow(storage, options.Config);
+                return ExitCode.Success;
+            }
+            catch (NoWindowException exception)
+            {
+                return Refuse(exception.Message);
+            }
+        }
+    }
+
+    private static void PlayInWindow(IStorage storage, ConfigFile? config)
+    {
+        using var window = GameWindow.Open();
+        using var engine = TovraGame.Launch(
+            new Host
+            {
+                Clock = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                Log = WriteLog,
+                Storage = storage,
+                Config = config,
+                Display = new WindowDisplay(window),
+                OpenWebPage = OpenWebPage,
+                ReadSetting = Environment.GetEnvironmentVariable,
+            }
+        );
+
+        WindowIcon.Set(window, Icons.Castle).Forget();
+        try
+        {
+            new GameLoop(window, engine).RunUntilClosed();
+        }
+        finally
+        {
+            // Even a fault in drawing must not cost the player their progress.
+            engine.Quit();
+        }
+    }
+
+    private static void OpenWebPage(Uri page)
+    {
+        if (!SDL3.SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"No browser opened {page}: {SDL3.SDL_GetError()}");
+    }
+
+    private static void WriteLog(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+    }
+
+    private static ExitCode Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return ExitCode.CannotRun;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tovra.Desktop.Hosting;
+
+internal enum ExitCode
+{
+    Success = 0,
+
+    /// <summary>There is no display or no OpenGL 3.3, or another copy has the data folder.</summary>
+    CannotRun = 1,
+
+    /// <summary>An option or the configuration file is at fault.</summary>
+    BadInput = 2,
+}

@@ -1,0 +1,4 @@
+namespace Tovra.Desktop.Hosting;
+
+/// <summary>What the player chose on the command line, checked.</summary>
+internal sealed record LaunchOptions(string DataFolder, ConfigFile? Config);

@@ -1,0 +1,116 @@
+namespace Tovra.Desktop.Tests;
+
+public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+{
+    private readonly DataFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void Help_lists_the_options_and_needs_no_display()
+    {
+        using var game = new GameProcess(screen: null, "--help");
+
+        var help = game.ReadOutput();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(["--data-dir", "--config"], option => Assert.Contains(option, help));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--config")]
+    public void A_bad_option_is_named(string option)
+    {
+        using var game = _data.Launch(screen: null, option);
+
+        Assert.Contains(option, Refusal(game, exitCode: 2));
+    }
+
+    [Theory]
+    [InlineData(null, "no such file")]
+    [InlineData("""{ "IAPShopConfig": """, "line 1")]
+    [InlineData("""{ "IAPShopConfig": { "IsOn": true } }""", "IAPShopConfig.IsOn")]
+    public void A_bad_config_file_is_named_with_its_fault(string? text, string fault)
+    {
+        var path = _data.PathOf("mine.json");
+        if (text is not null)
+            File.WriteAllText(path, text);
+
+        using var game = _data.Launch(screen: null, "--config", path);
+
+        var message = Refusal(game, exitCode: 2);
+        Assert.Contains(path, message);
+        Assert.Contains(fault, message);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so()
+    {
+        using var game = _data.Launch(screen: null);
+
+        Assert.Contains("no display", Refusal(game, exitCode: 1));
+    }
+
+    [Fact]
+    public void Without_OpenGL_the_game_says_so()
+    {
+        using var plainScreen = VirtualScreen.WithoutOpenGL();
+        using var game = _data.Launch(plainScreen);
+
+        Assert.Contains("OpenGL 3.3", Refusal(game, exitCode: 1));
+    }
+
+    [Fact]
+    public void A_second_copy_refuses_to_start_and_the_first_still_saves_at_a_logout()
+    {
+        using var first = _data.Launch(screen);
+        first.WindowOn(screen);
+
+        using var second = _data.Launch(screen);
+        Assert.Contains("already running", Refusal(second, exitCode: 1));
+
+        first.Terminate();
+        Assert.Equal(0, first.WaitForExit());
+        Assert.NotEmpty(_data.ReadSave());
+    }
+
+    [Fact]
+    public void A_damaged_save_is_set_aside_and_its_backup_carries_on()
+    {
+        File.WriteAllText(_data.PathOf("save.json"), """{ "Coins": 9""");
+        File.WriteAllText(_data.PathOf("save.json.bak"), """{ "Coins": 777 }""");
+
+        using var game = _data.Launch(screen);
+        game.WindowOn(screen).Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(777, (int?)_data.ReadSave()["Coins"]);
+        Assert.Single(Directory.GetFiles(_data.PathOf("."), "save.json.damaged*"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_reported_once_and_tried_again()
+    {
+        // Unlike a missing permission, a folder in the temporary file's place stops even the superuser.
+        var obstacle = Directory.CreateDirectory(_data.PathOf("save.json.tmp"));
+        using var game = _data.Launch(screen);
+        var window = game.WindowOn(screen);
+
+        game.WaitUntil(() => game.ErrorLines.Any(IsComplaint), "the complaint");
+        obstacle.Delete();
+        game.WaitUntil(() => File.Exists(_data.PathOf("save.json")), "the save");
+        window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Single(game.ErrorLines, IsComplaint);
+
+        static bool IsComplaint(string line) => line.Contains("cannot be written");
+    }
+
+    private static string Refusal(GameProcess game, int exitCode)
+    {
+        Assert.Equal(exitCode, game.WaitForExit());
+        return Assert.Single(game.ErrorLines);
+    }
+}
