@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Tovra.Desktop.Tests;
 
@@ -54,9 +53,9 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Waits for the game's window to appear.</summary>
     public ScreenWindow WindowOn(VirtualScreen screen)
     {
-        var id = "";
-        WaitUntil(() => (id = screen.Do($"search --onlyvisible --pid {_process.Id}")).Length > 0, "the window");
-        return new ScreenWindow(screen, nint.Parse(id, CultureInfo.InvariantCulture));
+        ScreenWindow? window = null;
+        WaitUntil(() => (window = ScreenWindow.Find(screen, _process.Id)) is not null, "the window");
+        return Assert.IsType<ScreenWindow>(window);
     }
 
     public void Terminate() => Posix.Terminate(_process);

@@ -18,6 +18,10 @@ internal sealed class ScreenWindow(VirtualScreen screen, nint id)
         }
     }
 
+    /// <summary>The window that the process shows, or null while it shows none.</summary>
+    public static ScreenWindow? Find(VirtualScreen screen, int process) =>
+        nint.TryParse(screen.Do($"search --onlyvisible --pid {process}"), out var id) ? new(screen, id) : null;
+
     /// <summary>The colours down one column of the window.</summary>
     public int[] Column(int x)
     {
@@ -30,7 +34,10 @@ internal sealed class ScreenWindow(VirtualScreen screen, nint id)
 
     public void Click(int x, int y) => screen.Do($"mousemove --window {id} {x} {y} click 1");
 
-    public void Press(string key) => screen.Do($"windowfocus --sync {id} key {key}");
+    public void Focus() => screen.Do($"windowfocus --sync {id}");
+
+    /// <summary>Gives the focus to no window at all.</summary>
+    public void Unfocus() => screen.Do("windowfocus 0");
 
     public void Close() => CloseButton.Press(screen, id);
 }

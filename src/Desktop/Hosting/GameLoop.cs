@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Tovra.Desktop.Hosting;
 
 /// <summary>Feeds the engine the window's events, steps it and shows what it made, frame after frame.</summary>
-internal sealed unsafe class GameLoop(GameWindow window, Engine engine)
+public sealed unsafe class GameLoop(GameWindow window, Engine engine)
 {
     private readonly FrameRenderer _renderer = new(window.Gl);
     private readonly WindowInput _input = new(window, engine.Input);

@@ -29,7 +29,7 @@ public sealed record GameSetup
     public Func<Host, Host> AdaptHost { get; init; } = host => host;
 
     /// <summary>A player who has reached that level; the first after the tutorial is 0.</summary>
-    public static GameSetup AtLevel(int levelIndex) => Fresh.With(PlayerKeys.CompleteLevel, levelIndex);
+    public static GameSetup AtLevel(int levelIndex) => Fresh.With(PlayerKeys.Level, levelIndex);
 
     public GameSetup With(string key, double number) => this with { Save = Save.SetItem(key, number) };
 
