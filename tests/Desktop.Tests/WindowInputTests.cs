@@ -53,7 +53,14 @@ public sealed class WindowInputTests(VirtualScreen screen) : IClassFixture<Virtu
     private static void Play(Recorder recorder)
     {
         using var window = GameWindow.Open();
-        using var engine = new Engine(new Host { Clock = TimeProvider.System, Seed = 1, Log = entry => recorder.Note($"{entry}") });
+        using var engine = new Engine(
+            new Host
+            {
+                Clock = TimeProvider.System,
+                Seed = 1,
+                Log = entry => recorder.Note($"{entry}"),
+            }
+        );
         Stage.Add(new Node("Recorder").Attach(recorder));
         new GameLoop(window, engine).RunUntilClosed();
     }
@@ -67,7 +74,10 @@ public sealed class WindowInputTests(VirtualScreen screen) : IClassFixture<Virtu
         public void Note(string note) => _notes.Add(note);
 
         public void Expect(params string[] notes) =>
-            Assert.All(notes, expected => Assert.Equal(expected, _notes.TryTake(out var note, 20_000) ? note : "nothing"));
+            Assert.All(
+                notes,
+                expected => Assert.Equal(expected, _notes.TryTake(out var note, 20_000) ? note : "nothing")
+            );
 
         protected override void OnUpdate()
         {

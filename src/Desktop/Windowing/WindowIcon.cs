@@ -28,7 +28,13 @@ internal static class WindowIcon
 
     private static unsafe void Apply(GameWindow window, SKBitmap picture)
     {
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, picture.GetPixels(), picture.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            Side,
+            Side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            picture.GetPixels(),
+            picture.RowBytes
+        );
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }

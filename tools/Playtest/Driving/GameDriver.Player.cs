@@ -19,7 +19,8 @@ public partial class GameDriver
     /// <summary>True when a text that can be read on screen contains this one.</summary>
     public bool Sees(string text) => Texts.Exists(shown => shown.Contains(text));
 
-    public void WaitFor(string text, float seconds = 30f) => WaitUntil(() => Sees(text), seconds, $"\"{text}\" to show");
+    public void WaitFor(string text, float seconds = 30f) =>
+        WaitUntil(() => Sees(text), seconds, $"\"{text}\" to show");
 
     /// <summary>True when, right now, a tap can reach the target and it would react.</summary>
     public bool CanTap(string target) => TapPoint(target) is not null;

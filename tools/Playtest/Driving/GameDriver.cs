@@ -88,7 +88,11 @@ public partial class GameDriver : IDisposable
     }
 
     /// <exception cref="DeadEndException">The condition did not come to hold in time.</exception>
-    public void WaitUntil(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 30f,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!TryWaitUntil(condition, seconds))
             throw DeadEnd($"Waited {seconds} s in vain for {what}.");
@@ -98,7 +102,10 @@ public partial class GameDriver : IDisposable
     public void WaitUntilLoaded()
     {
         Step(2);
-        WaitUntil(() => Stage.Find<Loading>()?.Group is null or { Alpha: 0f, BlocksInput: false }, what: "the loading to end");
+        WaitUntil(
+            () => Stage.Find<Loading>()?.Group is null or { Alpha: 0f, BlocksInput: false },
+            what: "the loading to end"
+        );
     }
 
     /// <summary>Moves the calendar either way, without a frame passing.</summary>

@@ -35,7 +35,8 @@ public sealed record GameSetup
 
     public GameSetup With(string key, string text) => this with { Save = Save.SetItem(key, text) };
 
-    public GameSetup With(string key, DateTime date) => With(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public GameSetup With(string key, DateTime date) =>
+        With(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     public GameSetup WithConfig(string? config) => this with { Config = config };
 

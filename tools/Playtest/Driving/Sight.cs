@@ -56,7 +56,8 @@ public static class Sight
         + $"Within reach: {List(Controls().Select(control => control.Node.Name))}.";
 
     /// <summary>A point of the node where neither it nor anything in it is covered.</summary>
-    internal static Vector2? GrabPoint(Node node) => FindPoint(node, point => UIInput.TopmostAt(point)?.IsWithin(node) == true);
+    internal static Vector2? GrabPoint(Node node) =>
+        FindPoint(node, point => UIInput.TopmostAt(point)?.IsWithin(node) == true);
 
     private static bool IsClippedAt(Node node, Vector2 point) =>
         node.Parent?.GetInParents<ClipArea>() is { } clip && !clip.Rect.CanvasRect.Contains(point);
