@@ -50,6 +50,9 @@ public sealed class Engine : IDisposable
     internal Callbacks Callbacks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal MainThread MainThread { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+    internal Crowd Crowd { get; } = new();
+    internal CameraRig CameraRig { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
@@ -71,6 +74,7 @@ public sealed class Engine : IDisposable
         while (Clock.BeginFixedStep())
         {
             Callbacks.RunFixedUpdates();
+            Physics.Step(Clock.FixedStep);
         }
 
         Callbacks.RunUpdates();
@@ -79,10 +83,12 @@ public sealed class Engine : IDisposable
         MainThread.ResumeDue();
 
         Tweens.Advance();
+        Crowd.Advance(Clock.Delta);
         Animator.AdvanceAll(Animators);
         Visible.AdvanceParticles();
 
         Callbacks.RunLateUpdates();
+        CameraRig.Advance(Clock.Delta);
 
         UI.LayOut();
 
@@ -111,6 +117,7 @@ public sealed class Engine : IDisposable
             return;
 
         Graph.Abandon();
+        Physics.Dispose();
         MainThread.Uninstall();
         _current = null;
     }

@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Tovra.Platform;
 global using Tovra.Platform.Audio;
+global using Tovra.Platform.Cameras;
 global using Tovra.Platform.Devices;
 global using Tovra.Platform.Diagnostics;
 global using Tovra.Platform.Graphics;
@@ -8,6 +9,7 @@ global using Tovra.Platform.Graphics.Animation;
 global using Tovra.Platform.Graphics.Particles;
 global using Tovra.Platform.Input;
 global using Tovra.Platform.Maths;
+global using Tovra.Platform.Navigation;
 global using Tovra.Platform.Physics;
 global using Tovra.Platform.Publisher;
 global using Tovra.Platform.Scenes;
