@@ -1,4 +1,5 @@
 global using Tovra.Game.Core.Common;
+global using Tovra.Game.Core.Audio;
 global using Tovra.Game.Core.Configuration;
 global using Tovra.Game.Core.Effects;
 global using Tovra.Game.Core.Widgets;

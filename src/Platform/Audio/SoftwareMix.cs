@@ -5,6 +5,9 @@ namespace Tovra.Platform.Audio;
 /// <summary>An output that sums its voices into one stereo stream, for a sound device to read on its own thread.</summary>
 public sealed class SoftwareMix : IAudioOutput
 {
+    /// <summary>Sounds are authored low, to leave room for one another; this brings their sum to a usual level.</summary>
+    private const float MasterGain = 2f;
+
     private readonly ConcurrentQueue<Playhead> _arriving = new();
     private readonly List<Playhead> _playing = [];
     private readonly Limiter _limiter = new();
@@ -25,6 +28,9 @@ public sealed class SoftwareMix : IAudioOutput
             if (!_playing[i].MixInto(stereo))
                 _playing.RemoveAt(i);
         }
+
+        foreach (ref var sample in stereo)
+            sample *= MasterGain;
         _limiter.Process(stereo);
     }
 }

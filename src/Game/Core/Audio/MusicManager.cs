@@ -1,0 +1,27 @@
+namespace Tovra.Game.Core.Audio;
+
+/// <summary>Blends between the menu's music and the battle's as the game goes, and mutes both when the player asks.</summary>
+public sealed class MusicManager : SingletonMB<MusicManager>
+{
+    /// <summary>The mixer's parameter for the level of all music.</summary>
+    public const string VolumeParameter = "MusicVolume";
+
+    private const float BlendSeconds = 1f;
+
+    public required AudioMixer AudioMixer { get; init; }
+
+    public required MixerSnapshot InGameMusic { get; init; }
+
+    public required MixerSnapshot MainMenuMusic { get; init; }
+
+    /// <summary>Sets the level of all music, in decibels.</summary>
+    public void SetMusicVolumeTo(float volume) => AudioMixer.SetParameter(VolumeParameter, volume);
+
+    public void TransitionTo(MixerSnapshot snapshot) => AudioMixer.TransitionTo(snapshot, BlendSeconds);
+
+    protected override void OnCreate()
+    {
+        Node.SurviveSceneLoads();
+        SetMusicVolumeTo(DataManager.Music ? 0f : Decibels.Silence);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tovra.Game.Core.Audio;
+
+/// <summary>Gives a light vibration when any usable button is pressed.</summary>
+public sealed class OnButtonClickedEvent : Component
+{
+    protected override void OnUpdate()
+    {
+        if (Pointer.WentDown && UIInput.Selected?.Get<Button>() is { IsUsable: true })
+            Haptics.Light();
+    }
+}
