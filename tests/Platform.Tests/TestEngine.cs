@@ -7,7 +7,7 @@ public sealed class TestEngine : IDisposable
 
     private readonly List<LogEntry> _errors = [];
 
-    public TestEngine(int seed = 1, IStorage? storage = null) =>
+    public TestEngine(int seed = 1, IStorage? storage = null, IAudioOutput? audio = null) =>
         Engine = new Engine(
             new Host
             {
@@ -15,6 +15,7 @@ public sealed class TestEngine : IDisposable
                 Seed = seed,
                 Log = Record,
                 Storage = storage ?? new MemoryStorage(),
+                Audio = audio ?? new SilentOutput(),
                 Vibrate = Vibrations.Add,
             }
         );

@@ -47,12 +47,11 @@ internal static class FieldSounds
     public static readonly AudioClip FireHit = Track.Clip(nameof(FireHit), 0.5f, track => track
         .Add(Noise(0.48f).BandPass(600f, 2000f, 1f).Fade(0.03f, 0.3f))
         .Add(Crackle(0.48f, 170f).BandPass(3200f, 2400f).Fade(0.01f, 0.2f), 0.8f)
-        .Thicken(3f));
+        .Thicken(2f));
 
     public static readonly AudioClip FreezeHit = Track.Clip(nameof(FreezeHit), 0.5f, track => track
         .Play(Chime, "E7 A6 D7 G7 A6", 0.3f, gap: 0.045f)
-        .Add(Crackle(0.25f, 700f).BandPass(5000f, 3600f).Struck(), 0.9f)
-        .Thicken(1.8f));
+        .Add(Crackle(0.25f, 700f).BandPass(5000f, 3600f).Struck(), 0.9f));
 
     public static readonly AudioClip ThunderHit = Track.Clip(nameof(ThunderHit), 0.35f, track => track
         .Add(Arc(0.33f, 150f))

@@ -17,12 +17,14 @@ internal sealed class Playhead(Voice voice)
         var waited = Math.Min(_delay, stereo.Length / 2);
         _delay -= waited;
 
+        if (voice.IsStopped && (_gain == 0f || _position == 0))
+            return false;
         if (!_samples.IsCompletedSuccessfully)
-            return !_samples.IsCompleted && !voice.IsStopped;
+            return !_samples.IsFaulted;
 
         // A silenced loop holds its place, so a piece of music is first heard from its opening.
-        if (_gain == 0f && voice.Gain == 0f && (voice.Loop || voice.IsStopped))
-            return !voice.IsStopped;
+        if (voice.Loop && _gain == 0f && voice.Gain == 0f)
+            return true;
 
         return Add(_samples.Result, stereo[(waited * 2)..]);
     }

@@ -41,7 +41,7 @@ public static class BattleTheme
 
     private static void Arrange(Score score)
     {
-        var horn = new Player(Instruments.Horn, 0.36f, Pan: -0.1f);
+        var horn = new Player(Instruments.Horn, 0.44f, Pan: -0.1f);
         var fife = new Player(Instruments.Flute, 0.38f, Pan: 0.15f);
         var fiddle = new Player(Instruments.Fiddle, 0.5f, Pan: 0.25f);
         var lute = new Player(Instruments.Lute, 0.24f, Pan: -0.5f);

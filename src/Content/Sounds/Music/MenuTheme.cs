@@ -41,7 +41,7 @@ public static class MenuTheme
 
     private static void Arrange(Score score)
     {
-        var lute = new Player(Instruments.Lute, 0.75f, Pan: 0.2f);
+        var lute = new Player(Instruments.Lute, 0.95f, Pan: 0.2f);
         var flute = new Player(Instruments.Flute, 0.42f, Pan: 0.1f);
         var fiddle = new Player(Instruments.Fiddle, 0.55f, Pan: -0.15f);
         var harp = new Player(Instruments.Harp, 0.3f, Pan: -0.45f);

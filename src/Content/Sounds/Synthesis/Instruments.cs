@@ -68,7 +68,7 @@ internal static class Instruments
             .Plus(Noise(seconds / 4f).LowPass(hertz * 18f, hertz * 5f).Struck(), 0.45f);
 
     public static Waveform Snare() =>
-        Noise(0.2f).BandPass(2600f, 1700f, 0.9f).Struck().Plus(Wood(0.11f, 185f), 0.6f);
+        Noise(0.2f).BandPass(2600f, 1700f, 0.9f).LowPass(7000f, 4000f).Struck().Plus(Wood(0.11f, 185f), 0.6f);
 
     public static Waveform Tambourine() => Noise(0.17f).BandPass(6400f, 5800f, 5f).Flutter(42f, 0.5f).Struck(0.004f);
 
@@ -76,7 +76,7 @@ internal static class Instruments
 
     /// <summary>Something passing through the air.</summary>
     public static Waveform Whoosh(float seconds, float from, float to) =>
-        Noise(seconds).BandPass(from, to).Fade(seconds * 0.15f, seconds * 0.85f);
+        Noise(seconds).BandPass(from, to).LowPass(5000f, 4000f).Fade(seconds * 0.15f, seconds * 0.85f);
 
     /// <summary>Gunpowder: a thump at that pitch, under a roar that darkens.</summary>
     public static Waveform Blast(float seconds, float hertz) =>
@@ -91,6 +91,7 @@ internal static class Instruments
         Held(seconds, hertz, Bowing)
             .Plus(Crackle(seconds, 900f), 2.5f)
             .BandPass(2600f, 1100f, 1f)
+            .LowPass(5000f, 4000f)
             .Flutter(31f, 0.6f)
             .Fade(0.004f, seconds * 0.8f);
 
