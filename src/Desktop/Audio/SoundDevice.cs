@@ -16,6 +16,10 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        // Asked for a sound card where there is none, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
