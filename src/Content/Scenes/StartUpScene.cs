@@ -7,6 +7,8 @@ internal static class StartUpScene
     {
         yield return LoadingOverlay.Build().Node;
         yield return new Node("Configuration").Attach(new RemoteConfigLoader()).Node;
+        yield return AudioObjects.Effects().Node;
+        yield return AudioObjects.Music().Node;
         yield return ScreenCreator().Node;
     }
 

@@ -10,7 +10,9 @@ internal static class AudioObjects
     {
         var root = new Node("Audio");
         root.Attach(new OnButtonClickedEvent());
-        var chargedBow = root.Add(Feedback("Charged bow", () => GameSounds.Play(ShotSounds.ChargedBow, 0.25f), Haptics.Light));
+        var chargedBow = root.Add(
+            Feedback("Charged bow", () => GameSounds.Play(ShotSounds.ChargedBow, 0.25f), Haptics.Light)
+        );
         var gateBlow = root.Add(Feedback("Gate blow", () => GameSounds.Play(ImpactSounds.GateBlow, 1f)));
 
         return root.Attach(
@@ -68,5 +70,11 @@ internal static class AudioObjects
         new Node(name).Attach(new FeedbackPlayer { Feedbacks = feedbacks });
 
     private static AudioSource Theme(AudioClip clip, MixerGroup group) =>
-        new() { Clip = clip, Group = group, Loop = true, PlayOnEnable = true };
+        new()
+        {
+            Clip = clip,
+            Group = group,
+            Loop = true,
+            PlayOnEnable = true,
+        };
 }

@@ -23,8 +23,18 @@ public sealed unsafe class SoundDevice : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoftwareMix>.ToIntPtr(_mix));
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = AudioClip.SampleRate,
+        };
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle<SoftwareMix>.ToIntPtr(_mix)
+        );
         if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))
             Output = _mix.Target;
     }

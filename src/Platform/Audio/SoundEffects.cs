@@ -17,19 +17,21 @@ public static class SoundEffects
     public static void Play(AudioClip clip, float delay = 0f, float volume = 1f)
     {
         Sounding.RemoveAll(static voice => !voice.IsPlaying);
-        if (!MakeRoomFor(clip))
+        if (!MakeRoomFor(clip, out var copies))
             return;
 
+        // Each copy that joins is quieter, so that a barrage stays near the loudness of a few and spares the music.
+        volume /= MathF.Sqrt(1 + copies);
         var voice = new Voice(clip, volume, 1f + Rng.Cosmetic.Range(-PitchSpread, PitchSpread)) { Delay = delay };
         Sounding.Add(voice);
         Engine.Current.Host.Audio.Play(voice);
     }
 
     /// <summary>Refuses a repeat that comes too soon; otherwise ends the clip's oldest voice if it has too many.</summary>
-    private static bool MakeRoomFor(AudioClip clip)
+    private static bool MakeRoomFor(AudioClip clip, out int copies)
     {
         Voice? oldest = null;
-        var count = 0;
+        copies = 0;
         foreach (var voice in Sounding)
         {
             if (voice.Clip != clip)
@@ -37,10 +39,10 @@ public static class SoundEffects
             if (Time.UnscaledElapsed - voice.AskedAt < ShortestRepeat)
                 return false;
             oldest ??= voice;
-            count++;
+            copies++;
         }
 
-        if (count >= VoicesPerClip)
+        if (copies >= VoicesPerClip)
             oldest?.IsStopped = true;
         return true;
     }

@@ -15,7 +15,14 @@ public sealed class AudioTests : IDisposable
         _engine = new TestEngine();
         var synthesised = false;
         var clip = new AudioClip("Unheard", 1f, _ => synthesised = true);
-        var source = Add(new AudioSource { Clip = clip, Pitch = 2f, PlayOnEnable = true });
+        var source = Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Pitch = 2f,
+                PlayOnEnable = true,
+            }
+        );
         Time.Scale = 0f;
 
         _engine.Run(0.4f);
@@ -38,9 +45,9 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(3, 4)]
-    public void A_hundred_hits_are_thinned_to_a_few_voices(int framesApart, int voices)
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_hundred_hits_are_no_louder_than_two(int framesApart)
     {
         var hit = Steady(0.05f, seconds: 10f);
         SoundEffects.Play(hit);
@@ -52,13 +59,20 @@ public sealed class AudioTests : IDisposable
             SoundEffects.Play(hit);
         }
 
-        Assert.Equal(voices, Listen(0.04f)[^1] / one, 0.01f);
+        Assert.InRange(Listen(0.04f)[^1] / one, 0.99f, 2f);
     }
 
     [Fact]
     public void A_hundred_different_loud_sounds_stay_under_full_scale_and_the_mix_recovers()
     {
-        Add(new AudioSource { Clip = Steady(0.1f, 1f), Loop = true, PlayOnEnable = true });
+        Add(
+            new AudioSource
+            {
+                Clip = Steady(0.1f, 1f),
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         var before = Listen(0.1f)[^1];
 
         for (var i = 0; i < 100; i++)
@@ -71,7 +85,15 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_loop_starts_wraps_and_stops_without_a_click()
     {
-        var source = Add(new AudioSource { Clip = Steady(0.3f, 0.05f), Loop = true, Pitch = 1.37f, PlayOnEnable = true });
+        var source = Add(
+            new AudioSource
+            {
+                Clip = Steady(0.3f, 0.05f),
+                Loop = true,
+                Pitch = 1.37f,
+                PlayOnEnable = true,
+            }
+        );
         var playing = Listen(0.3f);
         source.Node.Destroy();
         float[] heard = [0f, .. playing, .. Listen(0.1f)];
@@ -87,7 +109,15 @@ public sealed class AudioTests : IDisposable
         var all = new MixerGroup { ExposedAs = "All" };
         var part = new MixerGroup(all);
         var mixer = Add(new AudioMixer { Groups = [all, part] });
-        Add(new AudioSource { Clip = Steady(0.2f, 1f), Group = part, Loop = true, PlayOnEnable = true });
+        Add(
+            new AudioSource
+            {
+                Clip = Steady(0.2f, 1f),
+                Group = part,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         var full = Listen(0.1f)[^1];
         Time.Scale = 0f;
 

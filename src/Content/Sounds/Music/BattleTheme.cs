@@ -76,6 +76,8 @@ public static class BattleTheme
             .Beat(tom, 0.25f, "..x..x.x", fill: "x.x.x.xxXxxxXxXX", pan: -0.3f)
             .Beat(jingles, 0.16f, "x.xxX.x.x.xxX.x.", pan: 0.5f);
         March(Drive(Banners).Tune(fiddle).Tune(horn with { Gain = 0.26f }, octaves: -1));
-        March(Drive(Charge).Tune(horn).Tune(fife with { Gain = 0.16f }, octaves: 1).Figure(lute, "C4", "- 2 3 2 - 2 3 2"));
+        March(
+            Drive(Charge).Tune(horn).Tune(fife with { Gain = 0.16f }, octaves: 1).Figure(lute, "C4", "- 2 3 2 - 2 3 2")
+        );
     }
 }

@@ -13,7 +13,9 @@ internal static class Instruments
     /// <summary>A string plucked a fifth of the way along.</summary>
     private static readonly (float, float)[] Plucking =
     [
-        .. Enumerable.Range(1, 14).Select(n => (n * (1f + 0.0001f * n * n), MathF.Sin(n * 0.66f) / MathF.Pow(n, 1.25f))),
+        .. Enumerable
+            .Range(1, 14)
+            .Select(n => (n * (1f + 0.0001f * n * n), MathF.Sin(n * 0.66f) / MathF.Pow(n, 1.25f))),
     ];
 
     public static Waveform Pluck(float seconds, float hertz) => Ring(seconds, hertz, Plucking);

@@ -38,5 +38,6 @@ internal sealed class Reverb(int spread)
         return wet;
     }
 
-    private static float[][] Lines(int[] lengths, int spread) => [.. lengths.Select(length => new float[length + spread])];
+    private static float[][] Lines(int[] lengths, int spread) =>
+        [.. lengths.Select(length => new float[length + spread])];
 }

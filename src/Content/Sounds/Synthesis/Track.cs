@@ -33,7 +33,14 @@ internal sealed class Track
     }
 
     /// <summary>Plays the named notes, each <paramref name="gap"/> seconds after the last; with no gap, a chord.</summary>
-    public Track Play(Instrument instrument, string notes, float seconds, float gap = 0f, float gain = 1f, float at = 0f)
+    public Track Play(
+        Instrument instrument,
+        string notes,
+        float seconds,
+        float gap = 0f,
+        float gain = 1f,
+        float at = 0f
+    )
     {
         foreach (var (index, note) in notes.Split(' ').Index())
             Add(instrument(seconds, Notes.Hertz(note)), gain, at + index * gap);

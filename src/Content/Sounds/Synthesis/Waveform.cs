@@ -44,7 +44,8 @@ internal sealed class Waveform(float seconds)
     public Waveform LowPass(float from, float to) => Filter(from, to, damping: 1.4f, band: false);
 
     /// <summary>Keeps what lies around a centre that glides from one frequency to another.</summary>
-    public Waveform BandPass(float from, float to, float sharpness = 2f) => Filter(from, to, 1f / sharpness, band: true);
+    public Waveform BandPass(float from, float to, float sharpness = 2f) =>
+        Filter(from, to, 1f / sharpness, band: true);
 
     public Waveform Plus(Waveform other, float gain = 1f)
     {

@@ -70,7 +70,15 @@ public sealed class AudioManager : SingletonMB<AudioManager>
             return;
 
         foreach (var sound in Sounds)
-            sound.Source = Node.Attach(new AudioSource { Clip = sound.Clip, Volume = sound.Volume, Pitch = sound.Pintch, Loop = sound.Loop });
+            sound.Source = Node.Attach(
+                new AudioSource
+                {
+                    Clip = sound.Clip,
+                    Volume = sound.Volume,
+                    Pitch = sound.Pintch,
+                    Loop = sound.Loop,
+                }
+            );
     }
 
     private Sounds? Find(string name)

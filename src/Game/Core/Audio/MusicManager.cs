@@ -19,9 +19,14 @@ public sealed class MusicManager : SingletonMB<MusicManager>
 
     public void TransitionTo(MixerSnapshot snapshot) => AudioMixer.TransitionTo(snapshot, BlendSeconds);
 
+    /// <summary>Blends to the battle's music in a level and in the tutorial, whose game state stays that of the menu.</summary>
+    public void PlayMusicFor(bool inLevel) =>
+        TransitionTo(inLevel || DataManager.CurrentLevel == DataManager.TutorialLevel ? InGameMusic : MainMenuMusic);
+
     protected override void OnCreate()
     {
         Node.SurviveSceneLoads();
         SetMusicVolumeTo(DataManager.Music ? 0f : Decibels.Silence);
+        PlayMusicFor(inLevel: false);
     }
 }
