@@ -4,3 +4,4 @@ global using Tovra.Content.Models;
 global using Tovra.Content.Scenes;
 global using Tovra.Content.Screens;
 global using Tovra.Content.Sounds;
+global using Tovra.Content.Screens.StandIn;

@@ -10,6 +10,7 @@ internal static class StartUpScene
         yield return AudioObjects.Effects().Node;
         yield return AudioObjects.Music().Node;
         yield return ScreenCreator().Node;
+        yield return SystemOverlay.Build();
     }
 
     private static UICreator ScreenCreator()

@@ -1,0 +1,17 @@
+namespace Tovra.Content.Screens.StandIn;
+
+/// <summary>What a phone would lay over the game: the SDK's panels and the notices. It works while the game is paused.</summary>
+public static class SystemOverlay
+{
+    private const int AboveEverything = 30000;
+
+    public static Node Build()
+    {
+        var canvas = Canvas.Create("System overlay", AboveEverything);
+        canvas.Add(Kit.Screen("Stand-in panels")).Attach(new StandInPanels { Catalogue = Catalogue });
+        canvas.Add(NoticeToast.Build());
+        return canvas.Node;
+    }
+
+    private static Product[] Catalogue => DataFile.Read<Product[]>("store-catalogue.json");
+}
