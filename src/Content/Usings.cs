@@ -1,5 +1,6 @@
 global using Tovra.Content;
 global using Tovra.Content.Data;
+global using Tovra.Content.Effects;
 global using Tovra.Content.Models;
 global using Tovra.Content.Scenes;
 global using Tovra.Content.Screens;

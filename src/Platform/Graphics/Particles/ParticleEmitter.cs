@@ -7,10 +7,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     private double _clock;
     private double _lastDeath;
     private bool _running;
-    private bool _burstDue;
-    private float _cycleAge;
+    private float? _cycleAge;
     private float _owed;
-    private Vector3? _lastPosition;
+    private Vector3 _lastPosition;
 
     public ParticleStyle Style => style;
 
@@ -26,14 +25,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>The speed of the fastest new particles; at first the style's.</summary>
     public float StartSpeed { get; set; } = style.Speed.Max;
 
-    /// <summary>In a cycle, or with particles still alive.</summary>
-    public bool IsPlaying => _running || _clock < _lastDeath;
+    /// <summary>Whether this emitter or one below it is in a cycle, or has particles still alive.</summary>
+    public bool IsPlaying => IsBusy || IsAnyBusy(Node);
 
     /// <summary>An emitter on a rectangle belongs to the interface, where it plays on through a pause.</summary>
     public bool IsOnCanvas => Node is RectNode;
 
     /// <summary>The living particles, oldest first.</summary>
     public LivingParticles Particles => new(this, _particles.GetEnumerator());
+
+    private bool IsBusy => _running || _clock < _lastDeath;
 
     private bool FollowsNode => style.FollowsNode || IsOnCanvas;
 
@@ -42,6 +43,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     /// <summary>Ends the cycle here and below; the particles live out their lives.</summary>
     public void Stop() => ForEachEmitter(Node, static emitter => emitter._running = false);
+
+    protected override void OnCreate()
+    {
+        if (IsOnCanvas)
+            Node.Attach(new CanvasParticles(this));
+    }
 
     protected override void OnEnable()
     {
@@ -59,7 +66,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     internal void Advance()
     {
-        if (!IsPlaying)
+        if (!IsBusy)
             return;
 
         var seconds = IsOnCanvas ? Time.UnscaledDelta : Time.Delta;
@@ -98,32 +105,56 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
             ForEachEmitter(node.Children[i], action);
     }
 
+    private static bool IsAnyBusy(Node node)
+    {
+        var busy = node.Get<ParticleEmitter>() is { IsBusy: true };
+        for (var i = 0; i < node.Children.Count && !busy; i++)
+            busy = IsAnyBusy(node.Children[i]);
+        return busy;
+    }
+
     private void Begin()
     {
         if (IsActiveAndEnabled && !(_running && style.Loop))
-            (_running, _burstDue, _cycleAge, _owed, _lastPosition) = (true, true, 0f, 0f, null);
+            (_running, _cycleAge, _owed) = (true, null, 0f);
     }
 
     private void RunCycle(float seconds)
     {
         var position = Node.Position;
-        if (Emitting)
+        if (_cycleAge is not { } age)
         {
-            for (var i = 0; _burstDue && i < style.Burst; i++)
-                Emit(position, age: 0f, around: (float)i / style.Burst);
-            Stream(_lastPosition ?? position, position, seconds);
+            _cycleAge = 0f;
+            Burst(position, age: 0f);
         }
+        else
+        {
+            Stream(_lastPosition, position, seconds);
+            _cycleAge = age + seconds;
+        }
+        _lastPosition = position;
 
-        (_burstDue, _lastPosition) = (false, position);
-        _cycleAge += seconds;
-        if (Time.HasReached(_cycleAge, style.Duration))
-            (_running, _burstDue, _cycleAge) = (style.Loop, true, _cycleAge - style.Duration);
+        if (_cycleAge < style.Duration)
+            return;
+
+        (_running, _cycleAge) = (style.Loop, _cycleAge - style.Duration);
+        if (_running)
+            Burst(position, _cycleAge.Value);
+    }
+
+    private void Burst(Vector3 position, float age)
+    {
+        for (var i = 0; Emitting && i < style.Burst; i++)
+            Emit(position, age, around: (float)i / style.Burst);
     }
 
     /// <summary>Spreads a frame's births over its time and over the node's path, so that a trail has no gaps.</summary>
     private void Stream(Vector3 from, Vector3 to, float seconds)
     {
-        _owed += MathF.Max(Rate, 0f) * seconds;
+        if (!Emitting || Rate <= 0f || seconds <= 0f)
+            return;
+
+        _owed += Rate * seconds;
         while (_owed >= 1f)
         {
             _owed--;
