@@ -45,7 +45,7 @@ public static class Auras
                 Burst = 3,
                 Loop = true,
                 Duration = 1f,
-                Life = 1f,
+                Life = 1.001f,
                 Orbit = 360f,
                 Shape = EmitterShape.Ring,
                 Radius = 0.65f,

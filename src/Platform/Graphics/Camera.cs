@@ -8,8 +8,6 @@ public sealed class Camera : Component
 
     public const float FarPlane = 1000f;
 
-    private static readonly Vector2 CanvasSize = new(1080f, 1920f);
-
     /// <summary>The camera that is drawn: the one switched on last.</summary>
     public static Camera? Main => Engine.Current.Visible.Cameras is [.., var newest] ? newest : null;
 
@@ -17,7 +15,7 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 55f;
 
     /// <summary>Half the picture's width and height at a distance of 1.</summary>
-    public Vector2 HalfExtent => CanvasSize / CanvasSize.Y * MathF.Tan(float.DegreesToRadians(FieldOfView) * 0.5f);
+    public Vector2 HalfExtent => Canvas.Size / Canvas.Size.Y * MathF.Tan(float.DegreesToRadians(FieldOfView) * 0.5f);
 
     /// <summary>Takes world points into clip space, with depth from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 ViewProjection =>
@@ -32,7 +30,7 @@ public sealed class Camera : Component
     /// <summary>The ray from the eye through a point of the canvas, such as the pointer's.</summary>
     public Ray CanvasPointToRay(Vector2 point)
     {
-        var offCenter = (point / CanvasSize * 2f - Vector2.One) * HalfExtent;
+        var offCenter = (point / Canvas.Size * 2f - Vector2.One) * HalfExtent;
         return new Ray(Node.Position, Node.Rotation.Turn(new Vector3(offCenter, 1f)).Normalized);
     }
 
@@ -41,7 +39,7 @@ public sealed class Camera : Component
     {
         var seen = Quaternion.Conjugate(Node.Rotation).Turn(point - Node.Position);
         var offCenter = seen.XY / (MathF.Max(MathF.Abs(seen.Z), NearPlane) * HalfExtent);
-        return new Vector3((offCenter + Vector2.One) * 0.5f * CanvasSize, seen.Z);
+        return new Vector3((offCenter + Vector2.One) * 0.5f * Canvas.Size, seen.Z);
     }
 
     protected override void OnEnable() => Engine.Current.Visible.Cameras.Add(this);

@@ -7,7 +7,7 @@ namespace Tovra.Desktop.Rendering.World;
 internal sealed class BlobShadows(GL gl)
 {
     /// <summary>Just clear of the lane and of what is painted on it.</summary>
-    private const float Lift = 0.08f;
+    public const float Lift = 0.08f;
 
     /// <summary>From this height up, a flyer's patch is at its faintest.</summary>
     private const float FaintHeight = 14f;

@@ -1,7 +1,7 @@
 namespace Tovra.Desktop.Rendering.World;
 
 /// <summary>The camera as it stands in this frame.</summary>
-internal readonly struct Viewpoint(Camera camera)
+internal readonly struct Viewpoint(Camera camera, int pixelsHigh)
 {
     /// <summary>Stretches depths from 0..1 to the -1..1 that OpenGL expects.</summary>
     public static readonly Matrix4x4 ToGlDepth =
@@ -15,6 +15,9 @@ internal readonly struct Viewpoint(Camera camera)
     public Matrix4x4 ToClip { get; } = camera.ViewProjection * ToGlDepth;
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    /// <summary>How many pixels one world unit covers there. Beside the eye it counts as one unit away.</summary>
+    public float PixelsPerUnitAt(Vector3 point) => pixelsHigh / (2f * HalfExtent.Y * MathF.Max(DepthOf(point), 1f));
 
     /// <summary>False only for a box that is wholly outside the picture.</summary>
     public bool Sees(Bounds box) =>

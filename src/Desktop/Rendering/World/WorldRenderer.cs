@@ -1,10 +1,11 @@
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering.Gl;
+using Tovra.Desktop.Rendering.Interface;
 
 namespace Tovra.Desktop.Rendering.World;
 
 /// <summary>Draws what the main camera sees: solid meshes, the sky behind them, then all that is see-through.</summary>
-internal sealed class WorldRenderer(GL gl)
+internal sealed class WorldRenderer(GL gl, Atlas atlas)
 {
     private static readonly Atmosphere ClearDay = new();
 
@@ -13,6 +14,7 @@ internal sealed class WorldRenderer(GL gl)
     private readonly SurfaceShader _surfaces = new(gl, softShadows: !gl.IsSoftware);
     private readonly Sky _sky = new(gl);
     private readonly BlobShadows _blobs = new(gl);
+    private readonly WorldQuads _quads = new(gl, atlas);
 
     /// <summary>Leaves the target bound, with depth test and culling off.</summary>
     public void Draw(RenderTarget target)
@@ -20,7 +22,9 @@ internal sealed class WorldRenderer(GL gl)
         if (Camera.Main is not { } camera)
             return;
 
-        var (world, view, atmosphere) = (Engine.Current.Visible, new Viewpoint(camera), Atmosphere.Current ?? ClearDay);
+        var world = Engine.Current.Visible;
+        var view = new Viewpoint(camera, target.Height);
+        var atmosphere = Atmosphere.Current ?? ClearDay;
         _batches.Gather(world.Meshes, view);
 
         BeginSolids();
@@ -38,7 +42,7 @@ internal sealed class WorldRenderer(GL gl)
         DrawSeeThroughMeshes(view, atmosphere);
 
         gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.DepthTest);
+        _quads.Draw(world, view);
     }
 
     private void BeginSolids()
