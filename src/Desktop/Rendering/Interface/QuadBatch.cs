@@ -89,6 +89,20 @@ public sealed unsafe class QuadBatch
             _vertices[_count++] = new Vertex(Vector3.Transform(new(corners[i], 0f), transform), texels[i], tint);
     }
 
+    /// <summary>Adds a picture around a centre, given its half width and half height, whatever the transform.</summary>
+    /// <remarks>An <paramref name="additive"/> of 0 covers what is behind like paint; one of 1 adds to it like light.</remarks>
+    public void AddPatch(Vector3 center, Vector3 right, Vector3 up, AtlasRegion region, Color color, float additive = 0f)
+    {
+        if (_count == _vertices.Length)
+            Flush();
+
+        var tint = (color * new Color(color.A, color.A, color.A, 1f - additive)).Pack();
+        _vertices[_count++] = new Vertex(center - right - up, region.At(Vector2.Zero), tint);
+        _vertices[_count++] = new Vertex(center + right - up, region.At(Vector2.UnitX), tint);
+        _vertices[_count++] = new Vertex(center + right + up, region.At(Vector2.One), tint);
+        _vertices[_count++] = new Vertex(center - right + up, region.At(Vector2.UnitY), tint);
+    }
+
     /// <summary>Draws the quads that wait.</summary>
     public void Flush()
     {

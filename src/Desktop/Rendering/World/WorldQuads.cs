@@ -4,28 +4,17 @@ using Tovra.Desktop.Rendering.Interface;
 namespace Tovra.Desktop.Rendering.World;
 
 /// <summary>Draws the flat things of the world from the atlas: sprites, texts, lines and particles.</summary>
-internal sealed class WorldQuads
+internal sealed class WorldQuads(GL gl, Atlas atlas, QuadBatch batch)
 {
-    private readonly GL _gl;
-    private readonly QuadBatch _batch;
-    private readonly GraphicPainter _graphics;
-    private readonly LinePainter _lines;
-    private readonly ParticlePainter _particles;
+    private readonly GraphicPainter _graphics = new(atlas, batch);
+    private readonly LinePainter _lines = new(atlas, batch);
+    private readonly ParticlePainter _particles = new(atlas, batch);
     private readonly List<(WorldGraphic Graphic, float Depth, int Arrival)> _sorted = [];
-
-    public WorldQuads(GL gl, Atlas atlas)
-    {
-        _gl = gl;
-        _batch = new QuadBatch(gl, atlas);
-        _graphics = new GraphicPainter(atlas, _batch);
-        _lines = new LinePainter(atlas, _batch);
-        _particles = new ParticlePainter(atlas, _batch);
-    }
 
     /// <summary>Switches the depth test off on the way, for what shows on top.</summary>
     public void Draw(VisibleWorld world, in Viewpoint view)
     {
-        _batch.Projection = view.ToClip;
+        batch.Projection = view.ToClip;
         Sort(world.Graphics, view);
 
         PaintGraphics(onTop: false, view);
@@ -36,11 +25,11 @@ internal sealed class WorldQuads
             if (!emitter.IsOnCanvas)
                 _particles.PaintInWorld(emitter, view);
         }
-        _batch.Flush();
+        batch.Flush();
 
-        _gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.DepthTest);
         PaintGraphics(onTop: true, view);
-        _batch.Flush();
+        batch.Flush();
     }
 
     private void Sort(Roster<WorldGraphic> graphics, in Viewpoint view)

@@ -5,7 +5,7 @@ using Tovra.Desktop.Rendering.Interface;
 namespace Tovra.Desktop.Rendering.World;
 
 /// <summary>Draws what the main camera sees: solid meshes, the sky behind them, then all that is see-through.</summary>
-internal sealed class WorldRenderer(GL gl, Atlas atlas)
+internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
 {
     private static readonly Atmosphere ClearDay = new();
 
@@ -14,7 +14,7 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas)
     private readonly SurfaceShader _surfaces = new(gl, softShadows: !gl.IsSoftware);
     private readonly Sky _sky = new(gl);
     private readonly BlobShadows _blobs = new(gl);
-    private readonly WorldQuads _quads = new(gl, atlas);
+    private readonly WorldQuads _quads = new(gl, atlas, quads);
 
     /// <summary>Leaves the target bound, with depth test and culling off.</summary>
     public void Draw(RenderTarget target)
