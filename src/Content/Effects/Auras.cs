@@ -7,13 +7,13 @@ namespace Tovra.Content.Effects;
 public static class Auras
 {
     public static Effect Flame { get; } =
-        new(nameof(Flame), Tongues(rate: 13f, size: 1.25f, Fire, Ember), Tongues(rate: 9f, size: 0.75f, Blaze, Fire));
+        new(nameof(Flame), Tongues(rate: 13f, size: 1.6f, Fire, Ember), Tongues(rate: 10f, size: 1.05f, Blaze, Fire));
 
     public static Effect Frost { get; } =
         new(
             nameof(Frost),
             Motes(ParticleSprites.Glow, rate: 3f, radius: 0.4f, size: 2.4f, Ice with { A = 0.55f }),
-            Motes(ParticleSprites.Snowflake, rate: 8f, radius: 1.1f, size: 0.7f, Snow, Color.White) with { Gravity = 1.5f }
+            Motes(ParticleSprites.Snowflake, rate: 8f, radius: 1.1f, size: 0.9f, Snow, Color.White) with { Gravity = 1.5f }
         );
 
     public static Effect Thunder { get; } =

@@ -9,9 +9,9 @@ public static class Bursts
     public static Effect HitSpark { get; } =
         new(
             nameof(HitSpark),
-            Sparks(8, speed: 13f, Color.White, Blaze, Palette.Gold),
-            Flash(ParticleSprites.Impact, Palette.Gold, 2.1f),
-            Flash(ParticleSprites.Impact, Color.White, 1.4f)
+            Sparks(8, speed: 13f, Color.White, Blaze, Fire),
+            Flash(ParticleSprites.Impact, Fire, 2.5f),
+            Flash(ParticleSprites.Impact, Color.White, 1.8f)
         );
 
     public static Effect ThunderHit { get; } =

@@ -40,7 +40,7 @@ public static class Layers
             Speed = new(speed * 0.5f, speed),
             Drag = 5f,
             Gravity = speed * 0.7f,
-            Size = new(speed * 0.016f, speed * 0.026f),
+            Size = new(speed * 0.02f, speed * 0.032f),
             EndScale = 0.2f,
             Stretch = 0.07f,
             Colors = colors,

@@ -17,13 +17,13 @@ public sealed class Atmosphere : Component
     public Vector3 ToSun { get; init; } = new(0.55f, 0.78f, 0.3f);
 
     /// <summary>The light that the sun adds to a face turned straight at it.</summary>
-    public Color SunLight { get; init; } = new(0.47f, 0.4f, 0.25f);
+    public Color SunLight { get; init; } = new(0.37f, 0.33f, 0.18f);
 
     /// <summary>The light on a face turned up, sun or no sun.</summary>
-    public Color SkyLight { get; init; } = new(0.66f, 0.71f, 0.81f);
+    public Color SkyLight { get; init; } = new(0.74f, 0.76f, 0.86f);
 
     /// <summary>The light on a face turned down.</summary>
-    public Color GroundLight { get; init; } = new(0.6f, 0.58f, 0.6f);
+    public Color GroundLight { get; init; } = new(0.66f, 0.63f, 0.68f);
 
     /// <summary>The colour of the sky high up.</summary>
     public Color Sky { get; init; } = Color.Hex(0x4DA3FF);

@@ -5,7 +5,11 @@ internal sealed class MeshBatch(GpuMesh mesh)
 {
     public GpuMesh Mesh => mesh;
 
-    public List<MeshInstance> Solid { get; } = [];
+    /// <summary>The solid instances that have a blob for a shadow, and take none from the map.</summary>
+    public List<MeshInstance> Movers { get; } = [];
+
+    /// <summary>The other solid instances.</summary>
+    public List<MeshInstance> Scenery { get; } = [];
 
     public List<MeshInstance> SeeThrough { get; } = [];
 
@@ -19,7 +23,8 @@ internal sealed class MeshBatch(GpuMesh mesh)
 
     public void Clear()
     {
-        Solid.Clear();
+        Movers.Clear();
+        Scenery.Clear();
         SeeThrough.Clear();
         Casters.Clear();
         Depth = float.PositiveInfinity;

@@ -54,7 +54,8 @@ internal sealed class MeshBatches(GL gl)
         var instance = new MeshInstance(toWorld, renderer.Material.Tint, renderer.Material.Overlay);
         if (isSeen)
         {
-            (instance.Tint.A < 1f ? batch.SeeThrough : batch.Solid).Add(instance);
+            var solid = renderer.Shadow == Shadow.Blob ? batch.Movers : batch.Scenery;
+            (instance.Tint.A < 1f ? batch.SeeThrough : solid).Add(instance);
             batch.Depth = MathF.Min(batch.Depth, view.DepthOf(bounds.Center) + bounds.Size.Length() * 0.5f);
         }
         if (casts)

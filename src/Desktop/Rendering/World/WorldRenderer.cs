@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Tovra.Desktop.Rendering.Gl;
 using Tovra.Desktop.Rendering.Interface;
 
 namespace Tovra.Desktop.Rendering.World;
@@ -11,7 +10,8 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
 
     private readonly MeshBatches _batches = new(gl);
     private readonly ShadowMap _shadowMap = new(gl);
-    private readonly SurfaceShader _surfaces = new(gl, softShadows: !gl.IsSoftware);
+    private readonly SurfaceShader _sunlit = SurfaceShader.Sunlit(gl);
+    private readonly SurfaceShader _shadowed = SurfaceShader.Shadowed(gl);
     private readonly Sky _sky = new(gl);
     private readonly BlobShadows _blobs = new(gl);
     private readonly WorldQuads _quads = new(gl, atlas, quads);
@@ -30,9 +30,7 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
         BeginSolids();
         _shadowMap.Refresh(_batches, atmosphere);
         target.Bind(gl);
-        _surfaces.Use(view, atmosphere, _shadowMap);
-        foreach (var batch in _batches.InUse)
-            batch.Mesh.DrawSolidPart(batch.Solid);
+        DrawSolidMeshes(view, atmosphere);
 
         gl.DepthMask(false);
         _sky.Draw(view, atmosphere);
@@ -55,6 +53,17 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
+    private void DrawSolidMeshes(in Viewpoint view, Atmosphere atmosphere)
+    {
+        _sunlit.Use(view, atmosphere, _shadowMap);
+        foreach (var batch in _batches.InUse)
+            batch.Mesh.DrawSolidPart(batch.Movers);
+
+        _shadowed.Use(view, atmosphere, _shadowMap);
+        foreach (var batch in _batches.InUse)
+            batch.Mesh.DrawSolidPart(batch.Scenery);
+    }
+
     private void BeginBlending()
     {
         gl.Enable(EnableCap.Blend);
@@ -68,11 +77,12 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
 
     private void DrawSeeThroughMeshes(in Viewpoint view, Atmosphere atmosphere)
     {
-        _surfaces.Use(view, atmosphere, _shadowMap);
+        _sunlit.Use(view, atmosphere, _shadowMap);
         for (var i = _batches.InUse.Count - 1; i >= 0; i--)
         {
             var batch = _batches.InUse[i];
-            batch.Mesh.DrawSeeThroughPart(batch.Solid);
+            batch.Mesh.DrawSeeThroughPart(batch.Scenery);
+            batch.Mesh.DrawSeeThroughPart(batch.Movers);
             batch.Mesh.Draw(batch.SeeThrough);
         }
     }
