@@ -69,6 +69,8 @@ public static class ParticleSprites
 
     public static Sprite Paper { get; } = Draw(nameof(Paper), """<path d="M-17-28Q-6 0-13 28H17Q24 0 13-28z"/>""");
 
+    public static IEnumerable<Sprite> All => [Glow, Dot, Spark, Ring, Twinkle, Impact, Puff, Flame, Bolt, Snowflake, Shard, Paper];
+
     private static Sprite Draw(string name, string shapes) =>
         new(
             name,

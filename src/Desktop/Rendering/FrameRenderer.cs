@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Tovra.Content;
+using Tovra.Content.Effects;
 using Tovra.Content.Screens;
 using Tovra.Desktop.Rendering.Interface;
 using Tovra.Desktop.Rendering.World;
@@ -16,11 +17,11 @@ public sealed class FrameRenderer
 
     public FrameRenderer(GL gl)
     {
-        SpritePictures.WarmUp(Art.Staples.Concat(Icons.All));
+        SpritePictures.WarmUp(Art.Staples.Concat(Icons.All).Concat(ParticleSprites.All));
         var atlas = new Atlas(gl);
         var quads = new QuadBatch(gl, atlas);
         _gl = gl;
-        _world = new WorldRenderer(gl);
+        _world = new WorldRenderer(gl, atlas, quads);
         _interface = new InterfaceRenderer(gl, atlas, quads);
     }
 

@@ -9,6 +9,8 @@ internal sealed class EffectsTour : ITourTopic
 {
     private const int Columns = 3;
 
+    private static readonly Sprite Rounded = new(nameof(Rounded), ParticleSprites.Dot.Size, ParticleSprites.Dot.ReadSvg) { Border = new Insets(31f) };
+
     public IEnumerable<Stop> Stops =>
         [
             Stop.Staged("effects-world", ShowInWorld),
@@ -30,7 +32,7 @@ internal sealed class EffectsTour : ITourTopic
 
     private static ParticleEmitter Exhibit(Effect effect, int index)
     {
-        var stand = AddDummy(new Vector3((index % Columns - 1) * 4.6f, 0f, 9f - index / Columns * 7f));
+        var stand = AddDummy(new Vector3((index % Columns - 1) * 3.8f, 0f, 15f - index / Columns * 8f));
         var caption = new Node("Caption") { LocalPosition = new Vector3(0f, 0.3f, -1.8f) };
         stand.Add(caption.Attach(new WorldText { Text = effect.Name, Size = 0.6f, OnTop = true }));
 
@@ -57,11 +59,11 @@ internal sealed class EffectsTour : ITourTopic
         ring.Attach(new WorldSprite { Sprite = ParticleSprites.Ring, Size = new(8f), Facing = Facing.Flat, Color = Palette.Enemy });
 
         var bar = dummy.Add(new Node("Bar") { LocalPosition = Vector3.Up * 3f });
-        bar.Attach(new WorldSprite { Size = new(2.2f, 0.5f), Color = Palette.Navy, OnTop = true });
-        bar.Attach(new WorldSprite { Size = new(2f, 0.3f), Color = Palette.Positive, OnTop = true, Order = 1 });
+        bar.Attach(new WorldSprite { Sprite = Rounded, Size = new(2.2f, 0.5f), Color = Palette.Navy, OnTop = true });
+        bar.Attach(new WorldSprite { Sprite = Rounded, Size = new(2f, 0.3f), Color = Palette.Positive, OnTop = true, Order = 1 });
         dummy.Attach(new Line { Color = Palette.Gold, Width = 0.2f }).SetPoints(new(4f, 3f, -12f), new(3f, 4f, -4f), default);
 
-        Material[] looks = [new(Color.White, Color.White with { A = 0.7f }), new(Palette.Friend), new(Color.White with { A = 0.4f })];
+        Material[] looks = [new(Color.White, Color.White with { A = 0.7f }), new(Color.White.Darker(0.4f)), new(Color.White with { A = 0.4f })];
         foreach (var (index, look) in looks.Index())
             AddDummy(new Vector3((index - 1) * 4f, 0f, 8f)).Require<MeshRenderer>().Material = look;
 
@@ -72,7 +74,7 @@ internal sealed class EffectsTour : ITourTopic
 
     private static void SetStage()
     {
-        var eye = new Node("Camera") { LocalPosition = new Vector3(0f, 21f, -26f), LocalEulerAngles = new(41f, 0f, 0f) };
+        var eye = new Node("Camera") { LocalPosition = new Vector3(0f, 19f, -23f), LocalEulerAngles = new(41f, 0f, 0f) };
         Stage.Add(eye.Attach(new Camera()));
         Model ground = [Box(Palette.Grass, 200f, 1f, 200f).At(y: -0.52f), Box(Palette.Lane, 9f, 1f, 200f).At(y: -0.5f)];
         Stage.Add(ground.ToMesh().ToNode("Ground", Shadow.Cast));

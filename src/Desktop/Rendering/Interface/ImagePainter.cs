@@ -41,7 +41,8 @@ internal sealed class ImagePainter(Atlas atlas, QuadBatch batch)
         return new Vector2(0.5f) + new Vector2(x, y) * (0.5f / MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
 
-    private void PaintSliced(Sprite sprite, Rect whole, Rect shown, AtlasRegion region, Color color)
+    /// <summary>Stretches a sprite over a rectangle with its border kept, and paints the part that is shown.</summary>
+    public void PaintSliced(Sprite sprite, Rect whole, Rect shown, AtlasRegion region, Color color)
     {
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tovra.Desktop.Rendering.World;
 
 namespace Tovra.Desktop.Rendering.Interface;
 
@@ -14,6 +15,7 @@ public sealed class InterfaceRenderer(GL gl, Atlas atlas, QuadBatch batch)
 
     private readonly ImagePainter _images = new(atlas, batch);
     private readonly TextPainter _texts = new(atlas, batch);
+    private readonly ParticlePainter _particles = new(atlas, batch);
 
     /// <summary>Drops the items behind the topmost one that hides the whole screen; false if none does.</summary>
     public bool TrimHidden(ref ReadOnlySpan<DrawItem> items, RenderTarget target)
@@ -33,7 +35,7 @@ public sealed class InterfaceRenderer(GL gl, Atlas atlas, QuadBatch batch)
     {
         target.Bind(gl);
         gl.Disable(EnableCap.DepthTest);
-        (batch.Projection, batch.Additive) = (CanvasProjection, false);
+        batch.Projection = CanvasProjection;
 
         var clip = Canvas.Area;
         foreach (var item in items)
@@ -84,6 +86,9 @@ public sealed class InterfaceRenderer(GL gl, Atlas atlas, QuadBatch batch)
         {
             case Image image:
                 _images.Paint(image, image.Color with { A = image.Alpha * item.Alpha }, pixelsPerUnit);
+                break;
+            case CanvasParticles particles:
+                _particles.PaintOnCanvas(particles.Emitter, item.Alpha, target.Height / Canvas.Height);
                 break;
             case Label label:
                 _texts.Paint(label.Text, label.Rect.Rect, LetteringOf(label, item.Alpha), pixelsPerUnit);

@@ -63,9 +63,6 @@ public sealed unsafe class QuadBatch
     /// <summary>Places the quads that are added from now on, which lie in its xy plane.</summary>
     public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
 
-    /// <summary>Whether the quads that are added from now on add their light instead of covering what is behind.</summary>
-    public bool Additive { get; set; }
-
     public void Add(Rect rect, AtlasRegion region, Color color) =>
         Add(rect, region.At(Vector2.Zero), region.At(Vector2.One), color);
 
@@ -83,7 +80,7 @@ public sealed unsafe class QuadBatch
         if (_count == _vertices.Length)
             Flush();
 
-        var premultiplied = color * new Color(color.A, color.A, color.A, Additive ? 0f : 1f);
+        var premultiplied = color * new Color(color.A, color.A, color.A, 1f);
         var (tint, transform) = (premultiplied.Pack(), Transform);
         for (var i = 0; i < 4; i++)
             _vertices[_count++] = new Vertex(Vector3.Transform(new(corners[i], 0f), transform), texels[i], tint);

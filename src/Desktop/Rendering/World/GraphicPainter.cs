@@ -9,6 +9,7 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
     /// <summary>A box that no text of the world outgrows, in ems.</summary>
     private static readonly Vector2 TextReach = new(50f, 5f);
 
+    private readonly ImagePainter _images = new(atlas, batch);
     private readonly TextPainter _text = new(atlas, batch);
 
     public void Paint(WorldGraphic graphic, in Viewpoint view)
@@ -45,7 +46,16 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
         else if (sprite.Border == default)
             batch.Add(rect, atlas.FindRoughly(sprite, MathF.Max(rect.Width, rect.Height) * pixelsPerUnit), shown.Color);
         else
-            SLICED;
+            PaintSliced(shown, sprite, rect, pixelsPerUnit);
+    }
+
+    private void PaintSliced(WorldSprite shown, Sprite sprite, Rect rect, float pixelsPerUnit)
+    {
+        var scale = shown.BorderScale;
+        var inSpriteUnits = new Rect(rect.Min / scale, rect.Max / scale);
+        var region = atlas.FindRoughly(sprite, MathF.Max(sprite.Size.X, sprite.Size.Y) * scale * pixelsPerUnit);
+        batch.Transform = Matrix4x4.CreateScale(scale) * batch.Transform;
+        _images.PaintSliced(sprite, inSpriteUnits, inSpriteUnits, region, shown.Color);
     }
 
     private void PaintText(WorldText text, float pixelsPerUnit)

@@ -19,10 +19,13 @@ internal sealed class ParticlePainter(Atlas atlas, QuadBatch batch)
         }
     }
 
-    public void PaintOnCanvas(ParticleEmitter emitter, Color tint, float pixelsPerUnit)
+    public void PaintOnCanvas(ParticleEmitter emitter, float alpha, float pixelsPerUnit)
     {
         foreach (var look in emitter.Particles)
-            Paint(look with { Color = look.Color * tint }, emitter.Style, Vector3.Right, Vector3.Up, pixelsPerUnit);
+        {
+            var faded = look with { Color = look.Color with { A = look.Color.A * alpha } };
+            Paint(faded, emitter.Style, Vector3.Right, Vector3.Up, pixelsPerUnit);
+        }
     }
 
     private static ParticleLook AboveGround(in ParticleLook look) =>
