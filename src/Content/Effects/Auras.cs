@@ -13,7 +13,10 @@ public static class Auras
         new(
             nameof(Frost),
             Motes(ParticleSprites.Glow, rate: 3f, radius: 0.4f, size: 2.4f, Ice with { A = 0.55f }),
-            Motes(ParticleSprites.Snowflake, rate: 8f, radius: 1.1f, size: 0.9f, Snow, Color.White) with { Gravity = 1.5f }
+            Motes(ParticleSprites.Snowflake, rate: 8f, radius: 1.1f, size: 0.9f, Snow, Color.White) with
+            {
+                Gravity = 1.5f,
+            }
         );
 
     public static Effect Thunder { get; } =
@@ -31,7 +34,10 @@ public static class Auras
     public static Effect Sparkle { get; } =
         new(
             nameof(Sparkle),
-            Motes(ParticleSprites.Twinkle, rate: 12f, radius: 1.2f, size: 0.85f, Color.White, Blaze) with { Gravity = -2f }
+            Motes(ParticleSprites.Twinkle, rate: 12f, radius: 1.2f, size: 0.85f, Color.White, Blaze) with
+            {
+                Gravity = -2f,
+            }
         );
 
     /// <summary>Goes just above the head.</summary>

@@ -10,9 +10,19 @@ public static class InterfaceEffects
     public static Effect SparkleBurst { get; } =
         OnCanvas(
             nameof(SparkleBurst),
-            Flash(ParticleSprites.Glow, Blaze, 560f) with { Life = 0.4f, FadeOut = 0.8f, Additive = 0.6f },
+            Flash(ParticleSprites.Glow, Blaze, 560f) with
+            {
+                Life = 0.4f,
+                FadeOut = 0.8f,
+                Additive = 0.6f,
+            },
             ShockWave(Color.White, radius: 240f),
-            Sparks(14, speed: 1500f, Blaze, Color.White) with { Shape = EmitterShape.Disc, Radius = 40f, Size = 16f },
+            Sparks(14, speed: 1500f, Blaze, Color.White) with
+            {
+                Shape = EmitterShape.Disc,
+                Radius = 40f,
+                Size = 16f,
+            },
             Puffs(16, size: 80f, Color.White, Blaze, Palette.Gold) with
             {
                 Sprite = ParticleSprites.Twinkle,

@@ -50,7 +50,10 @@ public static class ParticleSprites
         );
 
     public static Sprite Flame { get; } =
-        Draw(nameof(Flame), """<path d="M3-31C5-15 22-7 22 10A22 20 0 0 1-22 10C-22-1-16-5-14-14L-8-7C-8-17-4-25 3-31z"/>""");
+        Draw(
+            nameof(Flame),
+            """<path d="M3-31C5-15 22-7 22 10A22 20 0 0 1-22 10C-22-1-16-5-14-14L-8-7C-8-17-4-25 3-31z"/>"""
+        );
 
     public static Sprite Bolt { get; } = Draw(nameof(Bolt), """<path d="M7-31L-13 3-1 2-7 31 13-6 1-5z"/>""");
 
@@ -69,7 +72,8 @@ public static class ParticleSprites
 
     public static Sprite Paper { get; } = Draw(nameof(Paper), """<path d="M-17-28Q-6 0-13 28H17Q24 0 13-28z"/>""");
 
-    public static IEnumerable<Sprite> All => [Glow, Dot, Spark, Ring, Twinkle, Impact, Puff, Flame, Bolt, Snowflake, Shard, Paper];
+    public static IEnumerable<Sprite> All =>
+        [Glow, Dot, Spark, Ring, Twinkle, Impact, Puff, Flame, Bolt, Snowflake, Shard, Paper];
 
     private static Sprite Draw(string name, string shapes) =>
         new(
@@ -77,7 +81,7 @@ public static class ParticleSprites
             new Vector2(64f),
             () =>
                 $"""
-                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><g transform="translate(32 32)" fill="#fff">{shapes}</g></svg>
-                """
+                    <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><g transform="translate(32 32)" fill="#fff">{shapes}</g></svg>
+                    """
         );
 }

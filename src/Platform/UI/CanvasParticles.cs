@@ -5,9 +5,6 @@ public sealed class CanvasParticles(ParticleEmitter emitter) : Graphic
 {
     public ParticleEmitter Emitter => emitter;
 
-    internal override void Draw(List<DrawItem> items, float alpha, Rect clip)
-    {
-        if (emitter.IsPlaying)
-            base.Draw(items, alpha, clip);
-    }
+    // Particles fly far beyond their rectangle.
+    internal override bool ShowsWithin(Rect clip) => emitter.IsPlaying;
 }

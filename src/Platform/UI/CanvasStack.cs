@@ -65,10 +65,7 @@ internal sealed class CanvasStack
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (
-                node.Components[i] is Graphic { Enabled: true, Alpha: > 0f } graphic
-                && !graphic.Rect.CanvasRect.Intersect(state.Clip).IsEmpty
-            )
+            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0f } graphic && graphic.ShowsWithin(state.Clip))
                 graphic.Draw(_items, state.Alpha, state.Clip);
         }
         for (var i = 0; i < node.Children.Count; i++)

@@ -17,6 +17,8 @@ public abstract class Graphic : Widget, IFadable
 
     internal override bool TakesHits => RaycastTarget;
 
+    internal virtual bool ShowsWithin(Rect clip) => !Rect.CanvasRect.Intersect(clip).IsEmpty;
+
     internal virtual void Draw(List<DrawItem> items, float alpha, Rect clip) =>
         items.Add(new DrawItem(this, alpha, clip));
 }

@@ -44,7 +44,9 @@ public sealed class CameraTests : IDisposable
     }
 
     private static Camera AddCamera(Vector3 angles) =>
-        Stage.Add(new Node("Camera") { LocalPosition = Vector3.Up * 10f, LocalEulerAngles = angles }.Attach(new Camera()));
+        Stage.Add(
+            new Node("Camera") { LocalPosition = Vector3.Up * 10f, LocalEulerAngles = angles }.Attach(new Camera())
+        );
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.05f, $"Expected {expected}, found {actual}.");

@@ -2,7 +2,11 @@ namespace Tovra.Platform.Tests.Graphics;
 
 public sealed class ParticleEmitterTests : IDisposable
 {
-    private static readonly ParticleStyle Plain = new() { Sprite = new Sprite("Dot", Vector2.One, () => ""), Life = 1f };
+    private static readonly ParticleStyle Plain = new()
+    {
+        Sprite = new Sprite("Dot", Vector2.One, () => ""),
+        Life = 1f,
+    };
     private static readonly ParticleStyle Burst = Plain with { Burst = 5, Duration = 0f };
     private static readonly ParticleStyle Stream = Plain with { Rate = 20f, Loop = true };
 
@@ -64,7 +68,12 @@ public sealed class ParticleEmitterTests : IDisposable
     [InlineData(false, 0f, 0f, -2.5f)]
     [InlineData(true, 0f, 7f, -2.5f)]
     [InlineData(false, 2f, 0f, -1.839f)]
-    public void A_particle_falls_at_its_nodes_scale_and_follows_it_only_if_told(bool follows, float drag, float x, float y)
+    public void A_particle_falls_at_its_nodes_scale_and_follows_it_only_if_told(
+        bool follows,
+        float drag,
+        float x,
+        float y
+    )
     {
         var emitter = Add(Burst with { FollowsNode = follows, Gravity = 10f, Drag = drag });
         emitter.Node.SetScale(2f);
@@ -82,7 +91,10 @@ public sealed class ParticleEmitterTests : IDisposable
     public void A_pause_freezes_the_worlds_particles_but_not_the_interfaces()
     {
         var inWorld = Add(Burst);
-        var onCanvas = Stage.Add(Canvas.Create("Canvas", 0)).Node.Add(new RectNode("Effect")).Attach(new ParticleEmitter(Burst));
+        var onCanvas = Stage
+            .Add(Canvas.Create("Canvas", 0))
+            .Node.Add(new RectNode("Effect"))
+            .Attach(new ParticleEmitter(Burst));
         _engine.Step();
         Time.Scale = 0f;
         _engine.Run(2f);
@@ -103,7 +115,8 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal(new Rng(_engine.Engine.Host.Seed).Value(), Rng.Rules.Value());
     }
 
-    private static ParticleEmitter Add(ParticleStyle style) => Stage.Add(new Node("Effect").Attach(new ParticleEmitter(style)));
+    private static ParticleEmitter Add(ParticleStyle style) =>
+        Stage.Add(new Node("Effect").Attach(new ParticleEmitter(style)));
 
     private static List<ParticleLook> Looks(ParticleEmitter emitter) => [.. emitter.Particles];
 }

@@ -9,7 +9,10 @@ internal sealed class EffectsTour : ITourTopic
 {
     private const int Columns = 3;
 
-    private static readonly Sprite Rounded = new(nameof(Rounded), ParticleSprites.Dot.Size, ParticleSprites.Dot.ReadSvg) { Border = new Insets(31f) };
+    private static readonly Sprite Rounded = new(nameof(Rounded), ParticleSprites.Dot.Size, ParticleSprites.Dot.ReadSvg)
+    {
+        Border = new Insets(31f),
+    };
 
     public IEnumerable<Stop> Stops =>
         [
@@ -19,7 +22,10 @@ internal sealed class EffectsTour : ITourTopic
         ];
 
     private static IEnumerable<Effect> EffectsOf(Type catalogue) =>
-        catalogue.GetProperties(BindingFlags.Public | BindingFlags.Static).Select(p => p.GetValue(null)).OfType<Effect>();
+        catalogue
+            .GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(p => p.GetValue(null))
+            .OfType<Effect>();
 
     private static void ShowInWorld(GameDriver game, Photographer photo)
     {
@@ -34,11 +40,26 @@ internal sealed class EffectsTour : ITourTopic
     {
         var stand = AddDummy(new Vector3((index % Columns - 1) * 3.8f, 0f, 15f - index / Columns * 8f));
         var caption = new Node("Caption") { LocalPosition = new Vector3(0f, 0.3f, -1.8f) };
-        stand.Add(caption.Attach(new WorldText { Text = effect.Name, Size = 0.6f, OnTop = true }));
+        stand.Add(
+            caption.Attach(
+                new WorldText
+                {
+                    Text = effect.Name,
+                    Size = 0.6f,
+                    OnTop = true,
+                }
+            )
+        );
 
         var emitter = stand.Add(effect.Playing(scale: effect == Bursts.Explosion ? 3f : 1f));
         var isOnGround = effect == Bursts.Explosion || effect == Bursts.DustPuff;
-        emitter.Node.LocalPosition = Vector3.Up * (isOnGround ? 0f : effect == Auras.StunStars ? 2.5f : 1.2f);
+        emitter.Node.LocalPosition =
+            Vector3.Up
+            * (
+                isOnGround ? 0f
+                : effect == Auras.StunStars ? 2.5f
+                : 1.2f
+            );
         return emitter;
     }
 
@@ -56,14 +77,46 @@ internal sealed class EffectsTour : ITourTopic
         SetStage();
         var dummy = AddDummy(Vector3.Zero);
         var ring = dummy.Add(new Node("Ring") { LocalPosition = Vector3.Up * 0.2f });
-        ring.Attach(new WorldSprite { Sprite = ParticleSprites.Ring, Size = new(8f), Facing = Facing.Flat, Color = Palette.Enemy });
+        ring.Attach(
+            new WorldSprite
+            {
+                Sprite = ParticleSprites.Ring,
+                Size = new(8f),
+                Facing = Facing.Flat,
+                Color = Palette.Enemy,
+            }
+        );
 
         var bar = dummy.Add(new Node("Bar") { LocalPosition = Vector3.Up * 3f });
-        bar.Attach(new WorldSprite { Sprite = Rounded, Size = new(2.2f, 0.5f), Color = Palette.Navy, OnTop = true });
-        bar.Attach(new WorldSprite { Sprite = Rounded, Size = new(2f, 0.3f), Color = Palette.Positive, OnTop = true, Order = 1 });
-        dummy.Attach(new Line { Color = Palette.Gold, Width = 0.2f }).SetPoints(new(4f, 3f, -12f), new(3f, 4f, -4f), default);
+        bar.Attach(
+            new WorldSprite
+            {
+                Sprite = Rounded,
+                Size = new(2.2f, 0.5f),
+                Color = Palette.Navy,
+                OnTop = true,
+            }
+        );
+        bar.Attach(
+            new WorldSprite
+            {
+                Sprite = Rounded,
+                Size = new(2f, 0.3f),
+                Color = Palette.Positive,
+                OnTop = true,
+                Order = 1,
+            }
+        );
+        dummy
+            .Attach(new Line { Color = Palette.Gold, Width = 0.2f })
+            .SetPoints(new(4f, 3f, -12f), new(3f, 4f, -4f), default);
 
-        Material[] looks = [new(Color.White, Color.White with { A = 0.7f }), new(Color.White.Darker(0.4f)), new(Color.White with { A = 0.4f })];
+        Material[] looks =
+        [
+            new(Color.White, Color.White with { A = 0.7f }),
+            new(Color.White.Darker(0.4f)),
+            new(Color.White with { A = 0.4f }),
+        ];
         foreach (var (index, look) in looks.Index())
             AddDummy(new Vector3((index - 1) * 4f, 0f, 8f)).Require<MeshRenderer>().Material = look;
 
@@ -74,7 +127,11 @@ internal sealed class EffectsTour : ITourTopic
 
     private static void SetStage()
     {
-        var eye = new Node("Camera") { LocalPosition = new Vector3(0f, 19f, -23f), LocalEulerAngles = new(41f, 0f, 0f) };
+        var eye = new Node("Camera")
+        {
+            LocalPosition = new Vector3(0f, 19f, -23f),
+            LocalEulerAngles = new(41f, 0f, 0f),
+        };
         Stage.Add(eye.Attach(new Camera()));
         Model ground = [Box(Palette.Grass, 200f, 1f, 200f).At(y: -0.52f), Box(Palette.Lane, 9f, 1f, 200f).At(y: -0.5f)];
         Stage.Add(ground.ToMesh().ToNode("Ground", Shadow.Cast));
@@ -82,7 +139,11 @@ internal sealed class EffectsTour : ITourTopic
 
     private static Node AddDummy(Vector3 position)
     {
-        Model dummy = [Cone(Palette.Enemy, 0.6f, 1.3f, topRadius: 0.4f).At(y: 0.65f), Sphere(Palette.Skin, 0.5f).At(y: 1.7f)];
+        Model dummy =
+        [
+            Cone(Palette.Enemy, 0.6f, 1.3f, topRadius: 0.4f).At(y: 0.65f),
+            Sphere(Palette.Skin, 0.5f).At(y: 1.7f),
+        ];
         var node = dummy.ToMesh().ToNode("Dummy", Shadow.Blob).Node;
         node.LocalPosition = position;
         return Stage.Add(node);

@@ -88,7 +88,14 @@ public sealed unsafe class QuadBatch
 
     /// <summary>Adds a picture around a centre, given its half width and half height, whatever the transform.</summary>
     /// <remarks>An <paramref name="additive"/> of 0 covers what is behind like paint; one of 1 adds to it like light.</remarks>
-    public void AddPatch(Vector3 center, Vector3 right, Vector3 up, AtlasRegion region, Color color, float additive = 0f)
+    public void AddPatch(
+        Vector3 center,
+        Vector3 right,
+        Vector3 up,
+        AtlasRegion region,
+        Color color,
+        float additive = 0f
+    )
     {
         if (_count == _vertices.Length)
             Flush();

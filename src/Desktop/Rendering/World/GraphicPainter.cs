@@ -63,6 +63,11 @@ internal sealed class GraphicPainter(Atlas atlas, QuadBatch batch)
         var rim = Palette.Navy with { A = text.Alpha };
         var lettering = new Lettering(text.Size, text.Color, rim, Outline: 0.12f, Drop: 0.08f);
         var reach = TextReach * text.Size;
-        _text.Paint(text.Text, new Rect(-reach, reach), lettering, Resolutions.Rough(text.Size * pixelsPerUnit) / text.Size);
+        _text.Paint(
+            text.Text,
+            new Rect(-reach, reach),
+            lettering,
+            Resolutions.Rough(text.Size * pixelsPerUnit) / text.Size
+        );
     }
 }

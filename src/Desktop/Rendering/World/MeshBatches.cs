@@ -13,8 +13,11 @@ internal sealed class MeshBatches(GL gl)
     /// <summary>Near ones first, so that what they hide is never shaded.</summary>
     public List<MeshBatch> InUse { get; } = [];
 
-    /// <summary>Changes when a mesh that casts its shadow appears, moves or goes.</summary>
-    public int CasterFingerprint { get; private set; }
+    /// <summary>A fingerprint of which things cast their shadow.</summary>
+    public int CasterIdentities { get; private set; }
+
+    /// <summary>A fingerprint of their shapes and places.</summary>
+    public int CasterPoses { get; private set; }
 
     public void Gather(Roster<MeshRenderer> renderers, in Viewpoint view)
     {
@@ -32,7 +35,7 @@ internal sealed class MeshBatches(GL gl)
         foreach (var batch in InUse)
             batch.Clear();
         InUse.Clear();
-        CasterFingerprint = 0;
+        (CasterIdentities, CasterPoses) = (0, 0);
         _frame++;
 
         foreach (var (key, batch) in _batches)
@@ -61,7 +64,8 @@ internal sealed class MeshBatches(GL gl)
         if (casts)
         {
             batch.Casters.Add(instance);
-            CasterFingerprint = HashCode.Combine(CasterFingerprint, renderer.Mesh, toWorld);
+            CasterIdentities = HashCode.Combine(CasterIdentities, renderer);
+            CasterPoses = HashCode.Combine(CasterPoses, renderer.Mesh, toWorld);
         }
     }
 

@@ -29,7 +29,10 @@ internal sealed class ParticlePainter(Atlas atlas, QuadBatch batch)
     }
 
     private static ParticleLook AboveGround(in ParticleLook look) =>
-        look with { Position = look.Position with { Y = MathF.Max(look.Position.Y, BlobShadows.Lift) } };
+        look with
+        {
+            Position = look.Position with { Y = MathF.Max(look.Position.Y, BlobShadows.Lift) },
+        };
 
     /// <summary>Slides a particle toward the eye without changing how it looks, so that what it wraps does not cut it.</summary>
     private static ParticleLook BroughtForward(in ParticleLook look, in Viewpoint view)

@@ -11,6 +11,9 @@ internal sealed class ShadowMap
 
     public const int Side = 2048;
 
+    /// <summary>In software a redraw doubles the cost of a frame, so moving casters are followed only this often.</summary>
+    private const double SoftwareMotionInterval = 0.2;
+
     private const string VertexSource = $$"""
         {{GpuMesh.Inputs}}
         uniform mat4 toClip;
@@ -24,11 +27,14 @@ internal sealed class ShadowMap
     private readonly ShaderProgram _program;
     private readonly uint _texture;
     private readonly uint _framebuffer;
+    private readonly double _motionInterval;
     private (int Casters, Vector3 ToSun, Bounds Area)? _drawn;
+    private (int Poses, double At) _lastDraw;
 
     public ShadowMap(GL gl)
     {
         _gl = gl;
+        _motionInterval = gl.IsSoftware ? SoftwareMotionInterval : 0.0;
         _program = new ShaderProgram(gl, VertexSource, "void main() { }");
         (_texture, _framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         AllocateTexture();
@@ -48,11 +54,17 @@ internal sealed class ShadowMap
     /// <summary>Redraws the map if it is out of date, which leaves another framebuffer bound.</summary>
     public void Refresh(MeshBatches batches, Atmosphere atmosphere)
     {
-        var wanted = (batches.CasterFingerprint, atmosphere.ToSun, atmosphere.ShadowArea);
-        if (_drawn == wanted)
-            return;
+        var wanted = (batches.CasterIdentities, atmosphere.ToSun, atmosphere.ShadowArea);
+        var mayFollow = Time.UnscaledElapsed - _lastDraw.At >= _motionInterval;
+        if (_drawn != wanted || (mayFollow && _lastDraw.Poses != batches.CasterPoses))
+        {
+            (_drawn, _lastDraw) = (wanted, (batches.CasterPoses, Time.UnscaledElapsed));
+            Redraw(batches, atmosphere);
+        }
+    }
 
-        _drawn = wanted;
+    private void Redraw(MeshBatches batches, Atmosphere atmosphere)
+    {
         var toClip = FitTo(atmosphere);
         new RenderTarget(_framebuffer, 0, 0, Side, Side).Bind(_gl);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
