@@ -1,5 +1,6 @@
 using SDL;
 using Tovra.Content;
+using Tovra.Desktop.Audio;
 using Tovra.Desktop.Windowing;
 
 namespace Tovra.Desktop.Hosting;
@@ -29,6 +30,7 @@ internal static class DesktopGame
     private static void PlayInWindow(IStorage storage, ConfigFile? config)
     {
         using var window = GameWindow.Open();
+        using var sound = new SoundDevice();
         using var engine = TovraGame.Launch(
             new Host
             {
@@ -37,6 +39,7 @@ internal static class DesktopGame
                 Log = WriteLog,
                 Storage = storage,
                 Config = config,
+                Audio = sound.Output,
                 Display = new WindowDisplay(window),
                 OpenWebPage = OpenWebPage,
                 ReadSetting = Environment.GetEnvironmentVariable,
