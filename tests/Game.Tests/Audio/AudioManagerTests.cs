@@ -69,9 +69,17 @@ public sealed class AudioManagerTests
     public void A_usable_button_sounds_and_vibrates_once(bool interactable, int times)
     {
         var vibrations = new List<Vibration>();
-        using var game = new TestGame(GameSetup.AtLevel(0) with { AdaptHost = host => host with { Audio = _output, Vibrate = vibrations.Add } });
+        using var game = new TestGame(
+            GameSetup.AtLevel(0) with
+            {
+                AdaptHost = host => host with { Audio = _output, Vibrate = vibrations.Add },
+            }
+        );
         var canvas = Canvas.Create("Test", int.MaxValue);
-        var button = canvas.Node.Add(new RectNode("Button")).Attach(new Button { Interactable = interactable }).Sized(200f, 200f);
+        var button = canvas
+            .Node.Add(new RectNode("Button"))
+            .Attach(new Button { Interactable = interactable })
+            .Sized(200f, 200f);
         button.Node.Attach(new SoundButtonClick());
         Stage.Add(canvas);
         game.Step();
@@ -101,12 +109,18 @@ public sealed class AudioManagerTests
     [Fact]
     public void Music_that_was_switched_off_is_silent_from_the_start_until_it_is_turned_up()
     {
-        using var game = new TestGame(GameSetup.AtLevel(0).With(PlayerKeys.Music, 1) with { AdaptHost = host => host with { Audio = _output } });
+        using var game = new TestGame(
+            GameSetup.AtLevel(0).With(PlayerKeys.Music, 1) with
+            {
+                AdaptHost = host => host with { Audio = _output },
+            }
+        );
         Assert.Empty(_output.Music);
 
         MusicManager.Required.SetMusicVolumeTo(0f);
         Assert.Equal([MenuTheme.Clip], _output.Music);
     }
 
-    private TestGame Start(int level = 0) => new(GameSetup.AtLevel(level) with { AdaptHost = host => host with { Audio = _output } });
+    private TestGame Start(int level = 0) =>
+        new(GameSetup.AtLevel(level) with { AdaptHost = host => host with { Audio = _output } });
 }

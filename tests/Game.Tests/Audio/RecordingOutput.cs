@@ -6,7 +6,8 @@ public sealed class RecordingOutput : IAudioOutput
     private readonly List<Voice> _played = [];
 
     /// <summary>The loops that can be heard now.</summary>
-    public IEnumerable<AudioClip> Music => _played.Where(voice => voice is { Loop: true, Gain: > 0f }).Select(voice => voice.Clip);
+    public IEnumerable<AudioClip> Music =>
+        _played.Where(voice => voice is { Loop: true, Gain: > 0f }).Select(voice => voice.Clip);
 
     public void Prepare(AudioClip clip) { }
 

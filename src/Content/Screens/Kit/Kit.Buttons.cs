@@ -52,6 +52,7 @@ public static partial class Kit
     public static Button Clickable(ISceneObject subject)
     {
         var button = subject.Node.Attach(new Button());
+        subject.Node.Attach(new SoundButtonClick());
         return button;
     }
 
