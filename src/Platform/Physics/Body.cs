@@ -43,6 +43,8 @@ public sealed class Body : Component
         AddForce(direction * force * float.InverseLerp(radius, 0f, away.Length()));
     }
 
+    protected override void OnCreate() => Engine.Current.Physics.Dynamics.WarmUp();
+
     protected override void OnEnable() => FollowState();
 
     protected override void OnDisable() => FollowState();

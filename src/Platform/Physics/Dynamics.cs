@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 
 namespace Tovra.Platform.Physics;
 
@@ -24,6 +25,24 @@ internal sealed class Dynamics(ColliderIndex colliders) : IBroadPhaseFilter, IDi
             BroadPhaseFilter = this,
             SolveMode = SolveMode.Deterministic,
         };
+
+    /// <summary>Rehearses a collision while the scene loads: the solver's very first steps take several frames' time.</summary>
+    public void WarmUp()
+    {
+        if (_solver is not null)
+            return;
+
+        using var rehearsal = new World { SolveMode = Solver.SolveMode };
+        for (var i = 0; i < 2; i++)
+        {
+            var box = rehearsal.CreateRigidBody();
+            box.AddShape(new BoxShape(1f));
+            box.Position = Vector3.Up * (0.9f * i);
+            box.EnableCcd = true;
+        }
+        for (var step = 0; step < 2; step++)
+            rehearsal.Step(Time.FixedDelta, multiThread: false);
+    }
 
     public void Add(Body body) => _bodies.Add(body);
 
