@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering;
+using Tovra.Desktop.Rendering.Gl;
 using static SDL.SDL3;
 
 namespace Tovra.Desktop.Windowing;
@@ -10,7 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Tovra Defense";
 
-    /// <summary>The samples that a pixel takes to smooth edges, where the driver offers that.</summary>
+    /// <summary>The samples that a pixel takes to smooth edges, on a graphics card that offers that.</summary>
     public const int Samples = 4;
 
     private const SDL_WindowFlags Flags =
@@ -58,15 +59,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoWindowException($"{Title} found no display to open its window on ({SDL_GetError()}).");
 
-        return TryOpen(Samples)
-            ?? TryOpen(samples: 0)
+        return TryOpenFittingDriver()
             ?? throw new NoWindowException($"{Title} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
     }
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(Handle);
+        Close();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -85,6 +84,17 @@ public sealed unsafe class GameWindow : IDisposable
         var target = Target;
         var share = (point * PixelDensity - new Vector2(target.X, target.Y)) / new Vector2(target.Width, target.Height);
         return new Vector2(share.X, 1f - share.Y) * Canvas.Size;
+    }
+
+    // Multisampling makes a frame drawn in software nearly half as dear again, so only a graphics card gets it.
+    private static GameWindow? TryOpenFittingDriver()
+    {
+        var plain = TryOpen(samples: 0);
+        if (plain is null || plain.Gl.IsSoftware)
+            return plain;
+
+        plain.Close();
+        return TryOpen(Samples) ?? TryOpen(samples: 0);
     }
 
     private static GameWindow? TryOpen(int samples)
@@ -109,5 +119,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_DestroyWindow(handle);
         return null;
+    }
+
+    private void Close()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
     }
 }
