@@ -200,7 +200,8 @@ public static class Art
             """
         );
 
-    private static Sprite Draw(string name, int width, int height, Insets border, string shapes) =>
+    /// <summary>The sprite of that name, made of SVG shapes in a view box of that size when first asked for.</summary>
+    internal static Sprite Draw(string name, int width, int height, Insets border, string shapes) =>
         Drawn.GetOrAdd(
             name,
             _ => new Sprite(

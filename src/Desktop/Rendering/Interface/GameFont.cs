@@ -15,8 +15,8 @@ public sealed class GameFont : IDisposable
     private static readonly Dictionary<(char, char), float> Kerning = (
         from pairs in new (string Left, string Right, float Shift)[]
         {
-            ("A", "TVY", -0.07f),
-            ("TVY", "A", -0.07f),
+            ("A", "TVY", -0.045f),
+            ("TVY", "A", -0.045f),
             ("L", "TVWY", -0.06f),
             ("A", "W", -0.04f),
             ("FPW", "A", -0.04f),

@@ -1,0 +1,55 @@
+namespace Tovra.Content.Screens;
+
+/// <summary>The game's name over its castle in the hills, filling the screen.</summary>
+public static class TitlePicture
+{
+    private const string Hills = """
+        <defs>
+          <linearGradient id="grass" x2="0" y2="1"><stop stop-color="#86D652"/><stop offset="1" stop-color="#3F9A3C"/></linearGradient>
+          <g id="pine">
+            <path d="M-9 0v-36H9V0z" fill="#7A4A26"/>
+            <path d="M-62-28l34-62h-18l30-52h-12L0-196l28 54H16l30 52H28l34 62z" fill="#2F9E57"/>
+            <path d="M0-196l28 54H16l30 52H28l34 62H8z" fill="#1F7A48"/>
+          </g>
+        </defs>
+        <path d="M0 420V210L130 40l150 190L400 120l150 170L720 90l110 130L960 10l120 170v240z" fill="#A9C4EA"/>
+        <path d="M130 40l150 190-60 190h-70zM720 90l110 130-50 200h-50zM960 10l120 170v240H990z" fill="#90ADDC"/>
+        <path d="M130 40l55 70-34-10-19 28-22-30-30 8zM960 10l52 74-32-12-18 30-22-32-28 18z" fill="#F2F8FF"/>
+        <path d="M0 330q190-110 420 10 330-140 660-30v300H0z" fill="#62B85A"/>
+        <path d="M0 470q540-230 1080 0v630H0z" fill="url(#grass)"/>
+        <path d="M488 400h104q10 150 130 320t190 380H190q130-230 220-390t78-310z" fill="#E6C588"/>
+        <path d="M470 620l36-12 22 18-38 10zM610 700l40-8 16 20-42 6zM400 1010l52-14 26 26-56 10zM690 1030l44-10 18 22-48 8z" fill="#D2AB68"/>
+        <ellipse cx="540" cy="432" rx="290" ry="34" fill="#1F6B35" opacity=".3"/>
+        <use href="#pine" transform="translate(170 440) scale(.7)"/>
+        <use href="#pine" transform="translate(920 445) scale(.75)"/>
+        <use href="#pine" transform="translate(70 560) scale(1.15)"/>
+        <use href="#pine" transform="translate(1015 580) scale(1.2)"/>
+        <use href="#pine" transform="translate(200 660) scale(.95)"/>
+        <use href="#pine" transform="translate(890 690)"/>
+        """;
+
+    private const string Cloud = """
+        <path d="M40 110a40 40 0 0 1 8-79 52 52 0 0 1 92-2 42 42 0 0 1 58 22 30 30 0 0 1 12 59z" fill="#fff"/>
+        """;
+
+    public static RectNode Build()
+    {
+        var picture = Kit.Screen("Title picture");
+        picture.Add(Kit.Page()).Sprite = Art.Wash("Sky", Palette.Friend, Palette.SkyHorizon.Lighter(0.6f));
+        picture.Add(Kit.Rays(Color.White with { A = 0.7f }, 1500f).Offset(0f, 60f));
+        AddCloud(picture, -400f, 790f, 300f);
+        AddCloud(picture, 420f, 250f, 260f);
+        AddCloud(picture, -430f, 190f, 200f);
+        picture.Add(Kit.Shape(Art.Draw(nameof(Hills), 1080, 1100, default, Hills)).At(Align.Bottom));
+        picture.Add(Kit.Icon(Icons.Castle, 560f).At(Align.Bottom, y: 640f));
+
+        var name = picture.Add(Kit.Label("TOVRA").Tinted(Palette.Gold).Sized(960f, 260f).At(Align.Top, y: -210f));
+        name.Style = name.Style with { Size = 230f, Outline = 20f, Drop = 18f };
+        var ribbon = picture.Add(Kit.Ribbon("DEFENSE", Tone.Danger, 800f).At(Align.Top, y: -470f));
+        ribbon.Text.Style = Kit.Style(TextSize.Title);
+        return picture;
+    }
+
+    private static void AddCloud(Node sky, float x, float y, float width) =>
+        sky.Add(Kit.Icon(Art.Draw(nameof(Cloud), 244, 112, default, Cloud), width).Offset(x, y)).Alpha = 0.85f;
+}
