@@ -8,17 +8,14 @@ internal static class LoadingOverlay
     {
         var root = Canvas.Create("Loading", AboveAllScreens).Rect;
         var group = root.Attach(new CanvasGroup());
-        root.Attach(new Image { Color = Palette.Panel, RaycastTarget = true });
-
-        var fill = root.Add(new RectNode("Fill") { SizeDelta = new(700, 40) })
-            .Attach(new Image { Color = Palette.Gold });
-        var text = root.Add(new RectNode("Text") { SizeDelta = new(700, 80), AnchoredPosition = new(0, -80) })
-            .Attach(new Label());
+        root.Add(TitlePicture.Build());
+        var bar = root.Add(Kit.Bar(Tone.Main, 820f, 76f).At(Align.Bottom, y: 170f));
+        var text = root.Add(Kit.Label("", TextSize.Large).At(Align.Bottom, y: 262f));
 
         root.Attach(
             new FakeSliderProgress
             {
-                Fill = fill,
+                Fill = bar.Fill,
                 Text = text,
                 ParentCanvas = group,
             }

@@ -9,6 +9,9 @@ public static class Art
     /// <summary>The height of the darker edge under a button's or card's face.</summary>
     public const float Lip = 14f;
 
+    /// <summary>A sprite with a border is rasterised at its own size however far it is stretched, which suits soft shapes.</summary>
+    private static readonly Insets AnySize = new(1f);
+
     private static readonly ConcurrentDictionary<string, Sprite> Drawn = [];
     private static readonly string Outline =
         $"""stroke="{Hex(Palette.Navy)}" stroke-width="6" stroke-linejoin="round" """;
@@ -64,7 +67,7 @@ public static class Art
 
     /// <summary>White light that fades from the middle.</summary>
     public static Sprite Glow =>
-        Draw(nameof(Glow), 256, 256, default, $"""{Fade}<circle cx="128" cy="128" r="128" fill="url(#g)"/>""");
+        Draw(nameof(Glow), 256, 256, AnySize, $"""{Fade}<circle cx="128" cy="128" r="128" fill="url(#g)"/>""");
 
     /// <summary>White rays that fade from the middle.</summary>
     public static Sprite Rays =>
@@ -171,9 +174,9 @@ public static class Art
             """
         );
 
-    /// <summary>A top-to-bottom gradient for any size. Its thin border keeps it small in the host's memory.</summary>
+    /// <summary>A top-to-bottom gradient for any size.</summary>
     public static Sprite Wash(string name, Color top, Color bottom) =>
-        Draw(name, 8, 256, new(1f), $"""{Gradient(top, bottom)}<rect width="8" height="256" fill="url(#g)"/>""");
+        Draw(name, 8, 256, AnySize, $"""{Gradient(top, bottom)}<rect width="8" height="256" fill="url(#g)"/>""");
 
     private static string Fade =>
         """
