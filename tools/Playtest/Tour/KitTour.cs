@@ -15,6 +15,7 @@ internal sealed class KitTour : ITourTopic
         Show(game, photo, "controls", Controls());
         Show(game, photo, "cards", Cards());
         Show(game, photo, "popup", Popup());
+        Show(game, photo, "title", TitlePicture.Build());
     }
 
     private static void ShowIcons(GameDriver game, Photographer photo)

@@ -6,14 +6,17 @@ namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>One texture, with premultiplied alpha, that holds sprites and glyphs at the sizes they are shown at.</summary>
 /// <remarks>
-/// A picture is rasterised when first asked for. A full atlas starts afresh, twice as wide until it reaches its limit, so
-/// a region is good only until the next one is asked for.
+/// A picture is rasterised when first asked for. A full atlas starts afresh, so a region is good only until the next
+/// one is asked for.
 /// </remarks>
 public sealed class Atlas : IDisposable
 {
     private const int FirstSide = 2048;
     private const int LargestSide = 4096;
     private const int LargestPicture = 1024;
+
+    /// <summary>Filling up again this soon shows that one screen's pictures do not fit, and the texture must grow.</summary>
+    private const long CrampedMilliseconds = 1000;
 
     /// <summary>Texels round each picture, which keep filtering from reaching its neighbours.</summary>
     private const int Gutter = 1;
@@ -36,6 +39,7 @@ public sealed class Atlas : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char Character, int Em, int Outline, int Drop), Glyph> _glyphs = [];
     private ShelfPacker _packer;
+    private long _crampedUntil;
 
     public Atlas(GL gl)
     {
@@ -190,7 +194,9 @@ public sealed class Atlas : IDisposable
         Clearing?.Invoke();
         _sprites.Clear();
         _glyphs.Clear();
-        _packer = Side < _largestSide ? Allocate(Side * 2) : new ShelfPacker(Side);
+        var grows = Environment.TickCount64 < _crampedUntil && Side < _largestSide;
+        _packer = grows ? Allocate(Side * 2) : new ShelfPacker(Side);
+        _crampedUntil = Environment.TickCount64 + CrampedMilliseconds;
     }
 
     private unsafe ShelfPacker Allocate(int side)
