@@ -38,7 +38,7 @@ public sealed class Atlas : IDisposable
     private readonly int _largestSide;
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char Character, int Em, int Outline, int Drop), Glyph> _glyphs = [];
-    private ShelfPacker _packer;
+    private SkylinePacker _packer;
     private long _crampedUntil;
 
     public Atlas(GL gl)
@@ -195,11 +195,11 @@ public sealed class Atlas : IDisposable
         _sprites.Clear();
         _glyphs.Clear();
         var grows = Environment.TickCount64 < _crampedUntil && Side < _largestSide;
-        _packer = grows ? Allocate(Side * 2) : new ShelfPacker(Side);
+        _packer = grows ? Allocate(Side * 2) : new SkylinePacker(Side);
         _crampedUntil = Environment.TickCount64 + CrampedMilliseconds;
     }
 
-    private unsafe ShelfPacker Allocate(int side)
+    private unsafe SkylinePacker Allocate(int side)
     {
         Bind();
         _gl.TexImage2D(
@@ -217,6 +217,6 @@ public sealed class Atlas : IDisposable
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        return new ShelfPacker(side);
+        return new SkylinePacker(side);
     }
 }
