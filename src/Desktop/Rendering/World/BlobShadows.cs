@@ -67,7 +67,7 @@ internal sealed class BlobShadows(GL gl)
 
         // Sized by bulk rather than by outline, so that it does not pulse as arms and legs swing.
         var size = renderer.Mesh.Bounds.Size;
-        var radius = 0.66f * MathF.Cbrt(MathF.Abs(size.X * size.Y * size.Z * toWorld.GetDeterminant()));
+        var radius = 0.58f * MathF.Cbrt(MathF.Abs(size.X * size.Y * size.Z * toWorld.GetDeterminant()));
         var center = toWorld.Translation - toSun * (radius * 0.4f);
         var strength = float.Lerp(1f, 0.55f, float.InverseLerp(0f, FaintHeight, center.Y));
         _patches.Add(

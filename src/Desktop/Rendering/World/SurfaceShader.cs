@@ -9,10 +9,10 @@ internal sealed class SurfaceShader
     private const string Lighting = $$"""
         {{GpuMesh.Inputs}}
         uniform mat4 toClip;
-        uniform vec3 toSun, toViewer, sunLight, skyLight, groundLight;
+        uniform vec3 toSun, toFill, sunLight, skyLight, groundLight;
         uniform vec2 fogLine;
 
-        // Lifts the sides that the player looks at, wherever the sun stands.
+        // Comes from between the eye and the sun, so that walls turned from the sun stay bright and keep their form.
         const vec3 fillLight = vec3(0.2, 0.19, 0.11);
 
         struct Lit { vec3 world, facing, sunlit; vec4 shaded; float fog; };
@@ -28,7 +28,7 @@ internal sealed class SurfaceShader
             lit.fog = gl_Position.w * fogLine.x + fogLine.y;
 
             vec3 ambient = mix(groundLight, skyLight, lit.facing.y * 0.5 + 0.5);
-            ambient += fillLight * max(dot(lit.facing, toViewer), 0.0);
+            ambient += fillLight * max(dot(lit.facing, toFill), 0.0);
             vec3 paint = color.rgb * tint.rgb * (1.0 - overlay.a);
             lit.shaded = vec4(paint * mix(ambient, vec3(1.0), glow) + overlay.rgb * overlay.a, color.a * tint.a);
             lit.sunlit = paint * sunLight * (max(dot(lit.facing, toSun), 0.0) * (1.0 - glow));
@@ -106,7 +106,7 @@ internal sealed class SurfaceShader
     {
         _program.Use();
         _program.Set("toClip", view.ToClip);
-        _program.Set("toViewer", -view.Forward with { Y = 0f });
+        _program.Set("toFill", (atmosphere.ToSun - view.Forward * 0.8f) with { Y = 0f });
         _program.Set("toSun", atmosphere.ToSun.Normalized);
         _program.Set("sunLight", atmosphere.SunLight);
         _program.Set("skyLight", atmosphere.SkyLight);
