@@ -6,3 +6,6 @@ global using Tovra.Content.Scenes;
 global using Tovra.Content.Screens;
 global using Tovra.Content.Sounds;
 global using Tovra.Content.Screens.StandIn;
+global using Tovra.Content.Models.Castles;
+global using Tovra.Content.Models.Figures;
+global using Tovra.Content.Models.Scenery;

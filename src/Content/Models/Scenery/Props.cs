@@ -1,0 +1,84 @@
+using static Tovra.Content.Models.Shapes;
+
+namespace Tovra.Content.Models.Scenery;
+
+/// <summary>What grows and lies about on the land, each standing on y = 0.</summary>
+public static class Props
+{
+    private static Vector3 Down => -Vector3.Up;
+
+    public static Model Pine(Color needles, Color tip) =>
+        [
+            Trunk(0.42f, 2f),
+            Model.Repeat(
+                3,
+                tier =>
+                    Cone(Color.Lerp(needles, tip, tier / 2f), 2.6f - 0.62f * tier, 3.6f - 0.3f * tier, sides: 7)
+                        .Without(Down)
+                        .Turned(y: 25f * tier)
+                        .At(y: 3.1f + 1.9f * tier)
+            ),
+        ];
+
+    public static Model Broadleaf(Color leaves) =>
+        [
+            Trunk(0.45f, 3.2f),
+            Sphere(leaves, 2.5f, sides: 7, bands: 4).Roughened(0.25f).At(y: 4.8f),
+            Sphere(leaves.Lighter(0.12f), 1.6f, sides: 5, bands: 3).Roughened(0.15f).At(1.7f, 3.7f, 0.7f),
+        ];
+
+    public static Model Bush(Color leaves) =>
+        [Mound(leaves, 1.2f), Mound(leaves.Lighter(0.12f), 0.8f).At(1.1f, 0f, 0.4f)];
+
+    public static Model Rock(Color color) =>
+        Lathe(color, 5, (1f, -0.2f), (0.95f, 0.5f), (0.5f, 0.95f))
+            .Without(Down)
+            .Roughened(0.16f)
+            .Scaled(1.1f, 1f, 0.8f);
+
+    public static Model Pebble(Color color) =>
+        Cone(color, 0.24f, 0.11f, sides: 5, topRadius: 0.13f).Without(Down).Scaled(1.3f, 1f, 0.9f).At(y: 0.05f);
+
+    public static Model Tuft(Color color) =>
+        Cone(color, 0.13f, 0.7f, sides: 3).Without(Down).At(0f, 0.3f, 0.06f).Turned(x: 24f).Around(3).Glowing(0.4f);
+
+    public static Model Flower(Color petals, Color heart) =>
+        [
+            Cone(Palette.Grass.Darker(0.25f), 0.07f, 0.4f, sides: 3).Without(Down).At(y: 0.16f),
+            Cone(petals, 0.25f, 0.08f, sides: 5).Without(Down).Glowing(0.6f).At(y: 0.36f),
+            Cone(heart, 0.1f, 0.08f, sides: 3).Without(Down).Glowing(0.6f).At(y: 0.42f),
+        ];
+
+    /// <summary>A post with two rails that reach <paramref name="span"/> toward -z.</summary>
+    public static Model Fence(Color color, float span) =>
+        [
+            TaperedBox(color, 0.3f, 1.5f, 0.3f, 0.8f, 0.8f).Without(Down).At(y: 0.68f),
+            span == 0f
+                ? []
+                : Box(color.Lighter(0.14f), 0.11f, 0.2f, span)
+                    .Without(Down)
+                    .Without(Vector3.Forward)
+                    .Without(-Vector3.Forward)
+                    .Row(2, y: 0.52f)
+                    .At(0f, 0.8f, -span / 2f),
+        ];
+
+    public static Model Cloud(int seed) =>
+        Model
+            .Group(
+                Dome(Color.White, 1f, sides: 7),
+                Dome(Color.White, 0.7f, sides: 6).At(1.1f, 0f, 0.1f),
+                Dome(Color.White, 0.55f, sides: 6).At(-1.1f, 0f, -0.1f)
+            )
+            .Roughened(0.07f, seed)
+            .Scaled(1f, 0.7f, 0.7f)
+            .Glowing(0.75f);
+
+    private static Model Mound(Color color, float radius) =>
+        Dome(color, radius, sides: 6).Without(Down).Roughened(0.12f).At(y: -0.1f);
+
+    private static Model Trunk(float radius, float height) =>
+        Lathe(Palette.Wood.Darker(0.15f), 4, (radius * 1.3f, -1f), (radius * 0.8f, height))
+            .Without(Down)
+            .Without(Vector3.Up);
+}
