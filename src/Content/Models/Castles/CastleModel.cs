@@ -19,7 +19,7 @@ public sealed class CastleModel
     private const float KeepZ = 14f;
 
     // The sun is behind the castle, to light the faces of those who attack it; this keeps its front cheerful.
-    private const float Glow = 0.42f;
+    private const float Glow = 0.3f;
 
     private static readonly PoseClip[] Pennant = [Clips.Cycle(1.1f, PennantAt)];
 
@@ -106,10 +106,11 @@ public sealed class CastleModel
         return
         [
             Extrusion(_masonry.Stone, WallThickness, [.. doorway, .. face])
-                .Painted((stone, _, normal) => normal.Y > 0.9f ? _masonry.Paving : stone)
+                .Painted((stone, _, normal) => normal.Y > 0.9f ? _masonry.Footing : stone)
                 .At(z: WallThickness / 2f),
             Extrusion(_level < 3 ? _masonry.Footing : Palette.Gold, 0.2f, [.. doorway, .. frame]).At(z: -0.1f),
             wing.Mirrored(),
+            _masonry.Flagstones(25, 4).At(0f, WallHeight + 0.01f, WallThickness / 2f),
         ];
     }
 
@@ -121,7 +122,7 @@ public sealed class CastleModel
             Block(_masonry.Paving, new(-HalfWidth, -0.1f, 0.1f), new(HalfWidth, 0.02f, Depth)),
             side.Mirrored(),
             CurtainWall(HalfWidth * 2f).Turned(y: 180f).At(z: Depth),
-            _level < 2 ? [] : _masonry.Hall(4.4f, 6.5f + 0.7f * _level, 8f).At(7f, 0f, KeepZ + 0.5f).Mirrored(),
+            _level < 2 ? [] : _masonry.Shaded.Hall(4.4f, 6.5f + 0.7f * _level, 8f).At(7f, 0f, KeepZ + 0.5f).Mirrored(),
         ];
     }
 
@@ -153,7 +154,7 @@ public sealed class CastleModel
         var corner = width / 2f;
         return Model
             .Group(
-                _masonry.Keep(width, height, storeys: _level < 2 ? 1 : 2),
+                _masonry.Shaded.Keep(width, height, storeys: _level < 2 ? 1 : 2),
                 _level < 2 ? [] : _masonry.Turret().At(corner, height - 0.6f, corner).Around(4),
                 KeepTop(width, height)
             )

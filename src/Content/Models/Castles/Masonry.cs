@@ -13,6 +13,9 @@ internal sealed record Masonry(Color Stone, Color Roof, Color Trim)
 
     public Color Paving => Color.Lerp(Stone, Footing, 0.45f);
 
+    /// <summary>A cooler stone, which sets what stands behind the front wall apart from it.</summary>
+    public Masonry Shaded => this with { Stone = Color.Lerp(Stone, Color.Hex(0x8D8FB0), 0.24f) };
+
     /// <summary>How far a tower's roof rises above its walls.</summary>
     public static float SpireHeight(float radius) => radius * 2.1f;
 
@@ -94,6 +97,14 @@ internal sealed record Masonry(Color Stone, Color Roof, Color Trim)
             .Row(count, x: (length - 0.9f) / (count - 1))
             .At(y: 0.35f);
     }
+
+    /// <summary>Paving, centred on the origin.</summary>
+    public Model Flagstones(int columns, int rows) =>
+        Patch(Paving, 0.76f, 0.69f)
+            .Turned(x: -90f)
+            .Row(columns, x: 0.82f)
+            .Row(rows, z: 0.75f)
+            .Painted((stone, at, _) => stone.Darker(0.05f + 0.05f * Noise.At(at)));
 
     /// <summary>Odd stones that stand out from a wall's face at z = 0.</summary>
     public Model Bricks(float width, float height) =>

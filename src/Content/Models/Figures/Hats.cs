@@ -8,7 +8,7 @@ public static class Hats
 {
     /// <summary>A pointed cap with a rim of another colour.</summary>
     public static Model Cap(Color color, Color rim) =>
-        Lathe(color, 8, (0.5f, 0.14f), (0.49f, 0.27f), (0.36f, 0.5f), (0f, 0.68f))
+        Lathe(color, 8, (0.545f, 0.14f), (0.54f, 0.27f), (0.39f, 0.51f), (0f, 0.68f))
             .Without(-Vector3.Up)
             .Painted((own, at, _) => at.Y < 0.27f ? rim : own)
             .Turned(x: -7f);
@@ -38,7 +38,7 @@ public static class Hats
         ];
 
     public static Model Wizard(Color color, Color band) =>
-        Lathe(color, 8, (0.72f, 0.2f), (0.43f, 0.3f), (0.37f, 0.43f), (0f, 1.15f))
+        Lathe(color, 8, (0.72f, 0.2f), (0.5f, 0.3f), (0.42f, 0.43f), (0f, 1.15f))
             .Painted((own, at, _) => at.Y is > 0.3f and < 0.43f ? band : own)
             .Turned(x: -14f);
 

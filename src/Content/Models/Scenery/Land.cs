@@ -33,30 +33,30 @@ public sealed class Land(LandTheme theme)
     private static Model WoodsAhead(LandTheme theme) =>
         [
             Scatter(theme.Trees, 76, seed: 1, rng => Beside(rng, rng.Range(-135f, -5f), ClearingHalfWidth, 17f)),
-            Scatter(theme.Trees, 44, seed: 2, rng => Beside(rng, rng.Range(-290f, -135f), _ => 14f, 50f), size: 1.35f),
-            Scatter(theme.Trees, 30, seed: 3, rng => Beside(rng, rng.Range(-130f, 0f), _ => 42f, 70f), size: 1.25f),
+            Scatter(theme.Trees, 36, seed: 2, rng => Beside(rng, rng.Range(-290f, -135f), _ => 14f, 50f), size: 1.35f),
+            Scatter(theme.Trees, 18, seed: 3, rng => Beside(rng, rng.Range(-130f, 0f), _ => 42f, 70f), size: 1.25f),
         ];
 
     private static Model WoodsBehind(LandTheme theme) =>
         [
             Scatter(theme.Trees, 22, seed: 4, rng => Beside(rng, rng.Range(0f, 36f), _ => 21f, 40f)),
-            Scatter(theme.Trees, 46, seed: 5, rng => new(rng.Range(-75f, 60f), rng.Range(36f, 110f)), size: 1.15f),
+            Scatter(theme.Trees, 34, seed: 5, rng => new(rng.Range(-75f, 60f), rng.Range(36f, 110f)), size: 1.15f),
         ];
 
     private static Model Shrubs(LandTheme theme) =>
-        Scatter(theme.Shrubs, 56, seed: 6, rng => Beside(rng, rng.Range(-125f, 20f), z => z < -26f ? 14f : 18f, 6f));
+        Scatter(theme.Shrubs, 42, seed: 6, rng => Beside(rng, rng.Range(-125f, 20f), z => z < -26f ? 14f : 18f, 6f));
 
     private static Model Pebbles(LandTheme theme) =>
         Scatter(
             [Props.Pebble(theme.Lane.Darker(0.1f)), Props.Pebble(theme.Lane.Lighter(0.3f))],
-            80,
+            60,
             seed: 7,
             rng => new(rng.Range(-7.8f, 7.8f), -2f - 85f * rng.Value() * rng.Value()),
             lift: 0.04f
         );
 
     private static Model Sprigs(LandTheme theme) =>
-        Scatter(theme.Sprigs, 210, seed: 8, rng => Beside(rng, rng.Range(-80f, -1f), Terrain.LaneHalfWidth, 11f));
+        Scatter(theme.Sprigs, 160, seed: 8, rng => Beside(rng, rng.Range(-80f, -1f), Terrain.LaneHalfWidth, 11f));
 
     private static Model Fences(LandTheme theme) =>
         Model.Group(Fence(theme, -26f, 9), Fence(theme, -59f, 7), Fence(theme, -88f, 7)).Mirrored();
@@ -74,7 +74,7 @@ public sealed class Land(LandTheme theme)
     private static Model Clouds()
     {
         var rng = new Rng(9);
-        const int Count = 20;
+        const int Count = 16;
         return Model.Repeat(
             Count,
             i =>
