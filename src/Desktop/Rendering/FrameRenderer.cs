@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using Tovra.Content;
 using Tovra.Content.Effects;
 using Tovra.Content.Screens;
+using Tovra.Desktop.Rendering.Gl;
 using Tovra.Desktop.Rendering.Interface;
 using Tovra.Desktop.Rendering.World;
 
@@ -17,6 +18,9 @@ public sealed class FrameRenderer
 
     public FrameRenderer(GL gl)
     {
+        if (gl.IsSoftware)
+            NativeHeap.KeepScratchMemory();
+
         SpritePictures.WarmUp(Art.Staples.Concat(Icons.All).Concat(ParticleSprites.All));
         var atlas = new Atlas(gl);
         var quads = new QuadBatch(gl, atlas);
