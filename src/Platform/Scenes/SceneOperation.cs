@@ -16,6 +16,13 @@ public sealed class SceneOperation
     /// <summary>One whole frame passes first, so that whatever was just created gets its first frame.</summary>
     internal bool IsDue => AllowActivation && Time.Frame > _requestFrame + 1;
 
+    /// <summary>Completes in the frame in which the operation is done.</summary>
+    public async Task Finished()
+    {
+        while (!IsDone)
+            await Delay.NextFrame();
+    }
+
     internal void Perform()
     {
         Log.Guard(_work);

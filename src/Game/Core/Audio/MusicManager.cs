@@ -28,5 +28,9 @@ public sealed class MusicManager : SingletonMB<MusicManager>
         Node.SurviveSceneLoads();
         SetMusicVolumeTo(DataManager.Music ? 0f : Decibels.Silence);
         PlayMusicFor(inLevel: false);
+        GameManager.OnGameStateChanged.Listen(
+            this,
+            (state, _) => PlayMusicFor(state is GameState.IN_GAME or GameState.IN_ONBOARDING)
+        );
     }
 }

@@ -31,6 +31,8 @@ public sealed class RemoteConfigLoader : SingletonMB<RemoteConfigLoader>
     public void Init(Action? obj)
     {
         UICreator.Required.InstantiateAllScreens();
+        LevelPatternGenerator.Instance?.Initialise().Forget();
+        LevelBalanceController.Instance?.Init();
         obj?.Invoke();
     }
 

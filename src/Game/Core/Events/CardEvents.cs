@@ -5,6 +5,7 @@ public static class CardEvents
 {
     public static Signal OnSelectionChanged => field ??= new();
     public static Signal OnCardUpgraded => field ??= new();
+    public static Signal<DeckCardInstance> OnStatsPopup => field ??= new();
     public static Signal<int> OnXPChanged => field ??= new();
     public static Signal OnShowCastleStats => field ??= new();
     public static Signal OnLevelUp => field ??= new();
@@ -14,6 +15,8 @@ public static class CardEvents
     public static void ShowOnSelectionChanged() => OnSelectionChanged.Raise();
 
     public static void CardUpgraded() => OnCardUpgraded.Raise();
+
+    public static void ShowOnStatsPopup(DeckCardInstance card) => OnStatsPopup.Raise(card);
 
     public static void ShowOnXPChanged(int amount) => OnXPChanged.Raise(amount);
 

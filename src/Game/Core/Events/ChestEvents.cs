@@ -6,7 +6,11 @@ public static class ChestEvents
     public static Signal<int> OnChestTimerStart => field ??= new();
     public static Signal OnChestOpened => field ??= new();
     public static Signal<int> OnChestLoot => field ??= new();
+    public static Signal<ChestLoot, ChestConfig?> OnChestOpening => field ??= new();
+    public static Signal<ChestConfig, int> OnChestPopup => field ??= new();
+    public static Signal<ChestConfig, int> OnHasChestToOpen => field ??= new();
     public static Signal OnChestToOpenClosed => field ??= new();
+    public static Signal<ChestLoot> OnCardOpening => field ??= new();
 
     public static void ChestTimerStart(int timer) => OnChestTimerStart.Raise(timer);
 
@@ -14,5 +18,14 @@ public static class ChestEvents
 
     public static void ShowOnChestLoot(int index) => OnChestLoot.Raise(index);
 
+    public static void ShowOnChestOpening(ChestLoot look, ChestConfig? defaultChest) =>
+        OnChestOpening.Raise(look, defaultChest);
+
+    public static void ShowOnChestPopup(ChestConfig config, int index) => OnChestPopup.Raise(config, index);
+
+    public static void ShowOnHasChestToOpen(ChestConfig config, int index) => OnHasChestToOpen.Raise(config, index);
+
     public static void ShowOnChestToOpenClosed() => OnChestToOpenClosed.Raise();
+
+    public static void ShowCardOpening(ChestLoot loot) => OnCardOpening.Raise(loot);
 }

@@ -12,6 +12,7 @@ public static class GameEvents
     public static Signal OnGameWin => field ??= new();
     public static Signal OnGameLost => field ??= new();
     public static Signal<bool> OnCastleDamageTaken => field ??= new();
+    public static Signal<WeaponCameraShaker.ShakeType> OnWeaponCameraShake => field ??= new();
     public static Signal OnNavMeshChanged => field ??= new();
     public static Signal OnLevelLoaded => field ??= new();
     public static Signal OnLoadingSceneStarted => field ??= new();
@@ -33,6 +34,8 @@ public static class GameEvents
     public static void GameLost() => OnGameLost.Raise();
 
     public static void CastleDamageTaken(bool fromEnemy) => OnCastleDamageTaken.Raise(fromEnemy);
+
+    public static void DoOnWeaponCameraShake(WeaponCameraShaker.ShakeType type) => OnWeaponCameraShake.Raise(type);
 
     public static void NavMeshChanged() => OnNavMeshChanged.Raise();
 

@@ -7,6 +7,7 @@ public static class UIEvents
     public static Signal OnSpecialPackPopupShow => field ??= new();
     public static Signal OnLevelUpClose => field ??= new();
     public static Signal OnFortuneWheelShow => field ??= new();
+    public static Signal<DeckCardInstance, Action> OnUpgradeCardAnimShow => field ??= new();
     public static Signal OnShowSettings => field ??= new();
     public static Signal OnHideSettings => field ??= new();
     public static Signal OnGameUIShow => field ??= new();
@@ -36,6 +37,9 @@ public static class UIEvents
     public static void ShowOnLevelUpClose() => OnLevelUpClose.Raise();
 
     public static void ShowFortuneWheelPopup() => OnFortuneWheelShow.Raise();
+
+    public static void ShowUpgradeCardAnimPopup(DeckCardInstance card, Action callback) =>
+        OnUpgradeCardAnimShow.Raise(card, callback);
 
     public static void ShowSettings() => OnShowSettings.Raise();
 

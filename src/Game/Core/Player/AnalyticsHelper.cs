@@ -18,6 +18,8 @@ public static class AnalyticsHelper
         data ??= [];
         data.Add("level", DataManager.CurrentLevel);
         data.Add("session", Pellix.AppLaunchCount);
+        if (XPManager.Instance is { } experience)
+            data.Add("castle_level", experience.CurrentLevel());
         TrackCustomEvent(name, data);
     }
 

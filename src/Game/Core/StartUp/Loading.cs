@@ -14,11 +14,12 @@ public sealed class Loading : SingletonMB<Loading>
 
     public void Hide() => FadeTo(visible: false);
 
-    /// <summary>Lifts the overlay from a freshly loaded level and turns to the home page.</summary>
+    /// <summary>Lifts the overlay from a freshly loaded level and, except in the tutorial, turns to the home page.</summary>
     public void RevealLevel()
     {
         Hide();
-        UIEvents.SwitchScrollMenu(ScrollMenus.Home);
+        if (!OnBoardingManager.IsOnBoarding)
+            UIEvents.SwitchScrollMenu(ScrollMenus.Home);
     }
 
     protected override void OnCreate()

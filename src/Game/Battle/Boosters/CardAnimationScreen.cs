@@ -1,0 +1,63 @@
+namespace Tovra.Game.Battle.Boosters;
+
+/// <summary>Before the first wave: turns the camera on each squad's place and slides its card across the screen.</summary>
+public sealed class CardAnimationScreen : BaseScreen
+{
+    private const float SlideTime = 0.75f;
+
+    public static CardAnimationScreen? Instance { get; private set; }
+
+    public static CardAnimationScreen Required =>
+        Instance ?? throw new InvalidOperationException("The screens are not made yet.");
+
+    public required RectNode CardView { get; init; }
+
+    public override void Show()
+    {
+        CardView.Active = false;
+        base.Show();
+    }
+
+    public void CloseAndDeactivate()
+    {
+        CardCameraController.Required.DeactivateAll();
+        Hide();
+    }
+
+    public IEnumerable<Wait> AnimateCameraPlacement(DeckCardInstance defenseCard, float waitTime)
+    {
+        if (defenseCard.Config is DeckCardRangeConfig)
+            CardCameraController.Required.ActivateArcherCamera();
+        else if (defenseCard.Config is DeckCardMeleeConfig)
+            CardCameraController.Required.ActivateMeleeCard();
+
+        yield return GameManager.Required.WaitUnlessSkipped(waitTime);
+    }
+
+    public IEnumerable<Wait> AnimateUICardPlacement(DeckCardInstance defenseCard)
+    {
+        CardView.Active = true;
+        yield return Wait.For(AnimateUICard(CardView));
+        CardView.Active = false;
+    }
+
+    /// <summary>Slides a rectangle in from below and out at the top; ends while it is still on its way out.</summary>
+    public IEnumerable<Wait> AnimateUICard(RectNode rect)
+    {
+        var offScreen = new Vector2(0f, Canvas.Height);
+
+        rect.KillTweens();
+        rect.AnchoredPosition = -offScreen;
+        rect.AnchorMoveTo(Vector2.Zero, SlideTime);
+        yield return GameManager.Required.WaitUnlessSkipped(SlideTime);
+
+        rect.AnchorMoveTo(offScreen, SlideTime);
+        yield return GameManager.Required.WaitUnlessSkipped(0.25f);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Hide();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tovra.Game.Battle.Boosters;
+
+/// <summary>The choice of one booster out of a few. There is no way out but to choose.</summary>
+public sealed class ChooseBoosterScreen : BaseScreen
+{
+    private Action<BoosterUpgradeState?>? _onBoosterSelected;
+
+    public static ChooseBoosterScreen? Instance { get; private set; }
+
+    public static ChooseBoosterScreen Required =>
+        Instance ?? throw new InvalidOperationException("The screens are not made yet.");
+
+    /// <summary>Shows the cards that the player takes into the level.</summary>
+    public required Node CardArea { get; init; }
+
+    public required LayoutGroup BoosterLayout { get; init; }
+    public required IReadOnlyList<Card> BoosterCards { get; init; }
+
+    /// <param name="onCardSelected">Receives the pick; at once, and with none, when the offer is empty.</param>
+    public void OpenAndChooseCard(
+        bool showEquipementArea,
+        IReadOnlyList<BoosterUpgradeState> boostersToShow,
+        Action<BoosterUpgradeState?> onCardSelected
+    )
+    {
+        CardArea.Active = showEquipementArea;
+
+        if (boostersToShow.Count == 0)
+        {
+            onCardSelected(null);
+            return;
+        }
+
+        _onBoosterSelected = onCardSelected;
+        BoosterLayout.Enabled = true;
+        BoosterCards.SetActive(false);
+        foreach (var (tile, booster) in BoosterCards.Zip(boostersToShow))
+        {
+            tile.KillTweens();
+            tile.Node.SetScale(1f);
+            tile.Node.Active = true;
+            tile.Init(booster, isFinalScreen: false, OnCardSelected);
+        }
+
+        Node.SetScale(1f);
+        Show();
+        UIEvents.BoosterSelectionScreenOpened();
+    }
+
+    public void OnCardSelected(Card selectedCardSlot)
+    {
+        if (_onBoosterSelected is not { } onBoosterSelected)
+            return;
+
+        _onBoosterSelected = null;
+        BoosterLayout.Enabled = false;
+        foreach (var tile in BoosterCards)
+            tile.Node.Active = tile == selectedCardSlot;
+        selectedCardSlot.Node.ScaleTo(2f, 1f).OwnedBy(selectedCardSlot);
+
+        Hide();
+        UIEvents.BoosterSelectionScreenClosed();
+        onBoosterSelected(selectedCardSlot.CardAssigned);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFirstFrame() => Hide();
+}

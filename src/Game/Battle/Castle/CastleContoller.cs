@@ -1,0 +1,65 @@
+namespace Tovra.Game.Battle.Castle;
+
+/// <summary>The castle's health. When it runs out, the door bursts and the level is lost.</summary>
+public sealed class CastleContoller : SingletonMB<CastleContoller>
+{
+    /// <summary>Above the priority of every battle camera.</summary>
+    private const int FallenCameraPriority = 12;
+
+    private List<DoorParts> _doorBody = [];
+
+    public required VirtualCamera DoorVCam { get; init; }
+
+    /// <summary>Where enemies head once the gate is open, and where siege weapons aim.</summary>
+    public required Node IndoorPoint { get; init; }
+
+    public int CastleHealth { get; set; }
+
+    public void DedcutHealth(float damage)
+    {
+        if (GameManager.IsGameWin || GameManager.IsGameOver || RVDragon.IsInTheAir || CastleHealth < 0 || IsDestroyed)
+            return;
+
+        CastleHealth -= (int)damage;
+        GameEvents.CastleDamageTaken(fromEnemy: true);
+        if (CastleHealth > 0)
+            return;
+
+        DoorVCam.Priority = FallenCameraPriority;
+        foreach (var piece in _doorBody)
+            piece.Rigid.IsKinematic = false;
+        GameManager.Required.OnGameOver().Forget();
+    }
+
+    /// <summary>Rebuilds the door and fills the health.</summary>
+    public void ResetHealth()
+    {
+        foreach (var (rigid, pos, rot) in _doorBody)
+        {
+            rigid.IsKinematic = true;
+            (rigid.Node.Position, rigid.Node.Rotation) = (pos, rot);
+        }
+
+        CastleHealth = XPManager.Required.GetCastleHealth();
+        GameEvents.CastleDamageTaken(fromEnemy: false);
+        DoorVCam.Priority = 0;
+        UIEvents.ShowGameUI();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CastleHealth = XPManager.Required.GetCastleHealth();
+
+        var pieces = Stage.FindTagged(Tags.Door)?.Children ?? [];
+        _doorBody =
+        [
+            .. pieces
+                .Select(piece => piece.Get<Body>())
+                .OfType<Body>()
+                .Select(rigid => new DoorParts(rigid, rigid.Node.Position, rigid.Node.Rotation)),
+        ];
+    }
+
+    /// <summary>A piece of the door and where it belongs.</summary>
+    private sealed record DoorParts(Body Rigid, Vector3 Pos, Quaternion Rot);
+}

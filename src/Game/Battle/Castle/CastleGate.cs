@@ -1,0 +1,14 @@
+namespace Tovra.Game.Battle.Castle;
+
+/// <summary>Tells each enemy that walks into it that it has reached the castle.</summary>
+public sealed class CastleGate : Component
+{
+    protected override void OnContactEnter(Collider other)
+    {
+        if (other.Tag != Tags.Enemy || !other.Node.TryGet(out BaseUnit? unit))
+            return;
+
+        Log.Info("Castle Attack");
+        unit.OnCastleReached();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tovra.Game.Battle.Castle;
+
+/// <summary>The revive's dragon: it flies out over the field and kills everything that it passes.</summary>
+public sealed class RVDragon : SingletonMB<RVDragon>
+{
+    private const float FlightTime = 7.5f;
+    private const float FirstClearAfter = 0.1f;
+
+    private float _timeSincelastCheck;
+
+    /// <summary>There is a dragon, and it is flying: the castle takes no harm and the enemy holds back.</summary>
+    public static bool IsInTheAir => Instance?.DragonIsFlying == true;
+
+    public required Spline Spline { get; init; }
+    public required Node DragonVisuals { get; init; }
+
+    public bool DragonIsFlying { get; private set; }
+
+    /// <summary>The whole flight. It ends early when its level does.</summary>
+    public async Task Fly()
+    {
+        var (enemies, cameras, weapon) = (
+            EnemyController.Required,
+            CardCameraController.Required,
+            WeaponCreator.Required
+        );
+        var completedWaves = enemies.CompletedWaves;
+
+        PlaceAt(0f);
+        DragonIsFlying = true;
+        Atmosphere.FogEnabled = false;
+        cameras.ActivateDragonCamera();
+        await UsefulExtensions.WaitSeconds(0.5f);
+
+        await Sweep();
+        await UsefulExtensions.WaitSeconds(0.25f);
+
+        cameras.DeactivateAll();
+        if (!IsDestroyed && enemies.CompletedWaves == completedWaves)
+            enemies.RefreshDeathCount().Forget();
+        DragonIsFlying = false;
+        await UsefulExtensions.WaitSeconds(0.5f);
+
+        Atmosphere.FogEnabled = true;
+        weapon.ShouldControlWork = true;
+    }
+
+    protected override void OnFirstFrame() => DragonVisuals.Active = false;
+
+    private async Task Sweep()
+    {
+        var waves = LevelPatternGenerator.Required;
+        for (var progress = 0f; progress <= 1f; progress += Time.Delta / FlightTime)
+        {
+            PlaceAt(progress);
+            DragonVisuals.Active = true;
+            await Delay.NextFrame();
+            if (IsDestroyed)
+                return;
+
+            _timeSincelastCheck += Time.Delta;
+            if (_timeSincelastCheck > FirstClearAfter)
+                waves.ClearAfter(DragonVisuals.Position.Z);
+        }
+
+        DragonVisuals.Active = false;
+        waves.ClearWave().Forget();
+    }
+
+    private void PlaceAt(float progress)
+    {
+        DragonVisuals.Position = Spline.PositionAt(progress);
+        DragonVisuals.Forward = Spline.ForwardAt(progress);
+    }
+}

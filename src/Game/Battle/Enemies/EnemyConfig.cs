@@ -1,0 +1,12 @@
+namespace Tovra.Game.Battle.Enemies;
+
+/// <summary>An enemy type's strength before the level's difficulty.</summary>
+/// <param name="Name">The exact name of the <see cref="EnemyType"/>.</param>
+public sealed record EnemyConfig(
+    string Name,
+    float Damage,
+    float Health,
+    float Speed,
+    int CoinOnDestroy,
+    float ScaleModifier = 0.5f
+);

@@ -1,0 +1,3 @@
+namespace Tovra.Game.Battle.Scenery;
+
+public sealed record EffectDefinition(EffectsTypes Key, Template<Node> Prefab);

@@ -1,0 +1,6 @@
+namespace Tovra.Game.Battle.Scenery;
+
+public sealed class Theme3() : ThemeScenery<Theme3>(Number)
+{
+    public const int Number = 3;
+}

@@ -1,0 +1,14 @@
+namespace Tovra.Game.Battle.Scenery;
+
+/// <summary>The scenery of one theme. It stays across levels for as long as they are played in that theme.</summary>
+public abstract class ThemeScenery<T>(int theme) : SingletonMB<T>
+    where T : ThemeScenery<T>
+{
+    public void Recheck()
+    {
+        if (SurviveAsOnlyInstance() && GameManager.Required.Theme != theme)
+            Node.Destroy();
+    }
+
+    protected override void OnCreate() => Recheck();
+}

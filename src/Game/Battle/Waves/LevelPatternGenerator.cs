@@ -1,0 +1,247 @@
+namespace Tovra.Game.Battle.Waves;
+
+/// <summary>Builds each wave in advance, hidden, and starts it when asked. It outlives the levels; its units do not.</summary>
+public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGenerator>
+{
+    public const string WaveMessage = "Wave Incoming!";
+
+    /// <summary>Building a wave is spread over at most this many seconds.</summary>
+    private const int BuildTime = 20;
+
+    private const float LethalDamage = 999999f;
+
+    private readonly Queue<List<BaseUnit>> _spawnedWaves = new();
+    private readonly List<BaseUnit> _currentWave = [];
+    private WaveDataSO? _lastWaveInitialised;
+    private Tween? _waveTimer;
+    private int _totalPathsComputed;
+
+    /// <summary>Changes whenever the units are thrown away, which ends whatever was still working on them.</summary>
+    private int _attempt;
+
+    public required EnemyDataSO RevampedEnemyData { get; init; }
+
+    /// <summary>Where the middle column of the first row stands.</summary>
+    public required Vector3 StartPosition { get; init; }
+
+    public required float XSpacing { get; init; }
+    public required float YSpacing { get; init; }
+    public int MaxWidth { get; init; } = 20;
+
+    /// <summary>How many waves of the level have started.</summary>
+    public int CurrentWave { get; set; }
+
+    public bool IsBossWave { get; private set; }
+
+    /// <summary>A wave is about to start, so the builder places what is left of it without waiting.</summary>
+    public bool ForceFinish { get; private set; }
+
+    public bool AllPathsComputed { get; private set; }
+
+    public int TotalWaves => CurrentWaveInfo?.TotalWaves ?? 0;
+
+    public bool TimedWave => CurrentWaveInfo?.TimedWaves == true;
+
+    public bool HasRemainingWaves => CurrentWave < TotalWaves;
+
+    public async Task Initialise()
+    {
+        ChooseLevelList();
+        Node.SurviveSceneLoads();
+        GameEvents.OnGameWin.Listen(this, DestroyAllUnits);
+        GameEvents.OnLoadingSceneStarted.Listen(this, ForgetLevel);
+        UIEvents.OnScrollMenuSwitch.Listen(this, OnScrollMenu);
+
+        if (DataManager.CurrentLevel != DataManager.TutorialLevel)
+            return;
+
+        await UsefulExtensions.WaitSeconds(2f);
+        if (CurrentWave == 0 && !ForceFinish)
+            await StartLoadingNextLevel();
+    }
+
+    /// <summary>Throws away what is built and, after a moment, builds the level's first wave.</summary>
+    public async Task StartLoadingNextLevel()
+    {
+        ForgetLevel();
+        var attempt = _attempt;
+
+        await UsefulExtensions.WaitSeconds(0.5f);
+        if (attempt == _attempt)
+            EnsureNextWaveIsBuilding();
+    }
+
+    public Task GenerateNextWave() => StartNextWave();
+
+    public async Task StartNextWave()
+    {
+        if (ForceFinish || !HasRemainingWaves)
+            return;
+
+        var attempt = _attempt;
+        AudioManager.Instance?.Play(SoundNames.NewArmy);
+        (_totalPathsComputed, AllPathsComputed, ForceFinish) = (0, false, true);
+        EnsureNextWaveIsBuilding();
+
+        await Delay.NextFrame();
+        await Delay.NextFrame();
+        if (attempt != _attempt)
+            return;
+
+        Activate(_spawnedWaves.Dequeue());
+        Announce();
+        ForceFinish = false;
+        PrepareFollowingWave();
+
+        await UsefulExtensions.WaitSeconds(3f);
+        AllPathsComputed = true;
+    }
+
+    /// <summary>Kills the running wave, one unit a frame.</summary>
+    public async Task ClearWave()
+    {
+        foreach (var unit in _currentWave.Copy())
+        {
+            if (!unit.IsAlive)
+                continue;
+
+            Slay(unit);
+            await Delay.NextFrame();
+        }
+    }
+
+    /// <summary>Kills every running unit whose z is greater than <paramref name="posZ"/>.</summary>
+    public void ClearAfter(float posZ)
+    {
+        for (var i = 0; i < _currentWave.Count; i++)
+        {
+            if (_currentWave[i].IsAlive && _currentWave[i].Node.Position.Z > posZ)
+                Slay(_currentWave[i]);
+        }
+    }
+
+    /// <summary>Takes a summoned unit into the running wave, so that clearing it reaches the unit too.</summary>
+    public void AddEnemyToWave(BaseUnit unit) => _currentWave.Add(unit);
+
+    /// <summary>Keeps a hidden unit of the template under <paramref name="holder"/>, for the builder to copy.</summary>
+    public Node InstantiateHolder(Template<BaseUnit> template, Node holder)
+    {
+        var copy = template.Build().Node;
+        copy.Active = false;
+        return Node.Add(holder).Add(copy);
+    }
+
+    public void DestroyAllUnits()
+    {
+        _attempt++;
+        _waveTimer?.Kill();
+        _lastWaveInitialised = null;
+        ForceFinish = false;
+
+        foreach (var unit in _spawnedWaves.SelectMany(wave => wave).Concat(_currentWave))
+            unit.Node.Destroy();
+        _spawnedWaves.Clear();
+        _currentWave.Clear();
+    }
+
+    public void PathComputed()
+    {
+        if (++_totalPathsComputed != GameManager.Required.ArmyGroup.Count)
+            return;
+
+        Log.Info("Allowing movement");
+        AllPathsComputed = true;
+    }
+
+    /// <summary>No shield helps: a survivor could stand where the player cannot reach it.</summary>
+    private static void Slay(BaseUnit unit)
+    {
+        unit.IsInvincible = false;
+        unit.RegisterHit(DamageData.FromFlatDamage(LethalDamage));
+    }
+
+    private void ForgetLevel()
+    {
+        DestroyAllUnits();
+        (CurrentWave, IsBossWave) = (0, false);
+    }
+
+    private void OnScrollMenu(ScrollMenus menu)
+    {
+        if (menu != ScrollMenus.Home || CurrentWaveInfo == _lastWaveInitialised)
+            return;
+
+        StartLoadingNextLevel().Forget();
+        _lastWaveInitialised = CurrentWaveInfo;
+    }
+
+    private void Activate(List<BaseUnit> wave)
+    {
+        // On a timer, what is left of the last wave fights on in this one and has to be beaten with it.
+        _currentWave.RemoveAll(unit => unit.IsDestroyed);
+        var survivors = _currentWave.FindAll(unit => unit.IsAlive);
+        _currentWave.AddRange(wave);
+        wave.SetActive(true);
+
+        GameManager.Required.ArmyGroup = [.. survivors.Concat(wave).Select(unit => unit.Node)];
+        EnemyController.Required.WaveCreated();
+    }
+
+    private void Announce()
+    {
+        CurrentWave++;
+        IsBossWave = CurrentWave == RemoteConfigLoader.UpgradebaleCards.MysteryPrizeRate || !HasRemainingWaves;
+        GameEvents.ShowInGameMessage(
+            !IsBossWave ? WaveMessage
+            : HasRemainingWaves ? "BOSS!"
+            : "FINAL BOSS!"
+        );
+        WeaponCreator.Required.WeaponCamera.OnWaveIncoming();
+    }
+
+    private void PrepareFollowingWave()
+    {
+        _waveTimer?.Kill();
+        if (HasRemainingWaves && CurrentWaveInfo is { TimedWaves: true } level)
+            AutoStartWave(level.WaveTimer);
+        EnsureNextWaveIsBuilding();
+    }
+
+    private void AutoStartWave(float timer) => _waveTimer = Tween.After(timer, () => StartNextWave().Forget());
+
+    private void EnsureNextWaveIsBuilding()
+    {
+        if (_spawnedWaves.Count == 0 && HasRemainingWaves && CurrentWaveInfo is { } level)
+            InstatiateNextWave(level.WaveDefinitions[CurrentWave].CellDefinitions).Forget();
+    }
+
+    private async Task InstatiateNextWave(IReadOnlyList<CellDefinition> cells)
+    {
+        var attempt = _attempt;
+        var units = new List<BaseUnit>();
+        _spawnedWaves.Enqueue(units);
+
+        foreach (var cell in cells)
+        {
+            if (RevampedEnemyData.GetEnemyDefinition(cell.Name) is not { } definition)
+                continue;
+
+            units.Add(BuildUnit(definition, cell));
+            for (float wait = BuildTime / cells.Count; wait > 0f && !ForceFinish; wait -= Time.Delta)
+            {
+                await Delay.NextFrame();
+                if (attempt != _attempt)
+                    return;
+            }
+        }
+    }
+
+    private BaseUnit BuildUnit(EnemyDefinition definition, CellDefinition cell)
+    {
+        var unit = definition.Prefab.Copy(Node);
+        unit.Position = StartPosition + new Vector3(XSpacing * (cell.X - MaxWidth / 2), 0f, -YSpacing * cell.Y);
+        if (definition.EnemyType != EnemyType.Baloon)
+            unit.Rotation = Quaternion.Identity;
+        return unit.Require<BaseUnit>();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tovra.Game.Battle.Waves;
+
+/// <summary>The units of one wave, in the order in which they are built.</summary>
+public sealed record WaveDefinition(IReadOnlyList<CellDefinition> CellDefinitions);

@@ -1,0 +1,9 @@
+namespace Tovra.Game.Deck.Cards;
+
+public enum Rarity
+{
+    Common = 0,
+    Rare = 1,
+    Epic = 2,
+    Legendary = 3,
+}

@@ -1,0 +1,56 @@
+namespace Tovra.Game.Deck.Collection;
+
+/// <summary>A card together with what the player owns of it.</summary>
+public sealed record DeckCardInstance(DeckCardGenericConfig Config, DeckCardSave Save, DeckManager Manager)
+{
+    private IReadOnlyList<DeckGlobalConfig.LevelConfig> Levels => Manager.Config.Levels;
+
+    /// <summary>The level at which the card's curves are read: rarer cards start higher.</summary>
+    public int GetRealLevel()
+    {
+        var startLevels = Manager.Config.StartLevelPerRarity;
+        return Math.Min(Save.Level, Levels.Count) + startLevels[Math.Min((int)Config.Rarity, startLevels.Count - 1)];
+    }
+
+    public bool IsLevelMax() => GetRealLevel() >= Levels.Count;
+
+    /// <summary>The copies that the next upgrade takes. They go by the saved level, its price by the real one.</summary>
+    public int UpgradeCardsNeeded() => IsLevelMax() ? 1 : Levels[Save.Level].CardsNeeded;
+
+    public int UpgradePrice() => IsLevelMax() ? 0 : Levels[GetRealLevel()].Cost;
+
+    public int XPGainForNextLevel() => IsLevelMax() ? 0 : Levels[GetRealLevel()].XPGiven;
+
+    public bool HasEnoughCardsToUpgrade() => !IsLevelMax() && Save.Amount >= UpgradeCardsNeeded();
+
+    public bool HasEnoughMoneyToUpgrade() => !IsLevelMax() && DataManager.Coins >= UpgradePrice();
+
+    public int MoneyNeededToUpgrade() => IsLevelMax() ? 0 : Math.Max(0, UpgradePrice() - DataManager.Coins);
+
+    public bool CanUpgrade() => HasEnoughCardsToUpgrade() && HasEnoughMoneyToUpgrade();
+
+    /// <summary>Trades copies and coins for a level and castle experience, when the player has enough of both.</summary>
+    public void DoUpgrade()
+    {
+        if (!CanUpgrade())
+            return;
+
+        var (copies, row) = (UpgradeCardsNeeded(), Levels[GetRealLevel()]);
+        Save.Amount -= copies;
+        Save.Level++;
+        XPManager.Required.AddXP(row.XPGiven);
+        DataManager.ModifyCoins(-row.Cost, SourceTags.UpgradeCard);
+    }
+
+    public bool IsUnlocked() => Save.Level > 0 || Save.Amount > 0;
+
+    public bool IsSelected() => Manager.Save.SelectionOf(Config.GetType()).Contains(Config.ID);
+
+    public bool CanSelect() => true;
+
+    public void Select() =>
+        Manager.SetSelectedCardOfType(Config.GetType(), Config.GetSaveString(), Config.ID, Config.MultiSelect, -1);
+
+    /// <summary>Adds copies without selecting the card.</summary>
+    public void AddCardsAmount(int amount) => Save.Amount += amount;
+}

@@ -1,0 +1,38 @@
+namespace Tovra.Game.Deck.Collection;
+
+/// <summary>What the player owns of one card. Each change is written to the store.</summary>
+public sealed class DeckCardSave
+{
+    public const string LEVEL_SAVE = "MK_DeckSave_Cardlvl_";
+    public const string AMOUNT_SAVE = "MK_DeckSave_CardAmount_";
+
+    private const int CopiesOfDefaultCard = 2;
+
+    private int _level;
+    private int _amount;
+
+    private DeckCardSave(DeckCardGenericConfig config) => Config = config;
+
+    public DeckCardGenericConfig Config { get; }
+
+    /// <summary>How often the card has been upgraded.</summary>
+    public int Level
+    {
+        get => _level;
+        set => Prefs.SetInt(LEVEL_SAVE + Config.ID, _level = value);
+    }
+
+    /// <summary>The copies owned.</summary>
+    public int Amount
+    {
+        get => _amount;
+        set => Prefs.SetInt(AMOUNT_SAVE + Config.ID, _amount = value);
+    }
+
+    public static DeckCardSave Load(DeckCardGenericConfig config) =>
+        new(config)
+        {
+            _level = Math.Max(0, Prefs.GetInt(LEVEL_SAVE + config.ID)),
+            _amount = Math.Max(0, Prefs.GetInt(AMOUNT_SAVE + config.ID, config.IsDefault ? CopiesOfDefaultCard : 0)),
+        };
+}

@@ -1,0 +1,7 @@
+namespace Tovra.Game.Rewards.Chests;
+
+/// <summary>Gems as a line of loot.</summary>
+public sealed class GemItemConfig : ItemConfig
+{
+    public override void Collect(int amount) => DataManager.ModifyGems(amount, SourceTags.Chest);
+}

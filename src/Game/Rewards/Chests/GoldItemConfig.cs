@@ -1,0 +1,7 @@
+namespace Tovra.Game.Rewards.Chests;
+
+/// <summary>Coins as a line of loot.</summary>
+public sealed class GoldItemConfig : ItemConfig
+{
+    public override void Collect(int amount) => ChestsManager.AddMoney(amount);
+}

@@ -1,0 +1,27 @@
+namespace Tovra.Game.Rewards.Experience;
+
+/// <summary>The castle's level and experience. Each change is written to the store.</summary>
+public sealed class XPSave
+{
+    public const string AMOUNT_SAVE = "MK_XPSave_Amount";
+    public const string LEVEL_SAVE = "MK_XPSave_Level";
+
+    private int _amount;
+    private int _level;
+
+    /// <summary>The experience collected toward the next level.</summary>
+    public int Amount
+    {
+        get => _amount;
+        set => Prefs.SetInt(AMOUNT_SAVE, _amount = value);
+    }
+
+    public int Level
+    {
+        get => _level;
+        set => Prefs.SetInt(LEVEL_SAVE, _level = value);
+    }
+
+    public static XPSave Load() =>
+        new() { _amount = Math.Max(0, Prefs.GetInt(AMOUNT_SAVE)), _level = Math.Max(0, Prefs.GetInt(LEVEL_SAVE)) };
+}
