@@ -7,5 +7,6 @@ global using Tovra.Content.Models.Figures;
 global using Tovra.Content.Models.Scenery;
 global using Tovra.Content.Scenes;
 global using Tovra.Content.Screens;
+global using Tovra.Content.Screens.Deck;
 global using Tovra.Content.Screens.StandIn;
 global using Tovra.Content.Sounds;

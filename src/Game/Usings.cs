@@ -21,6 +21,7 @@ global using Tovra.Game.Core.Tutorial;
 global using Tovra.Game.Core.Widgets;
 global using Tovra.Game.Deck.Cards;
 global using Tovra.Game.Deck.Collection;
+global using Tovra.Game.Deck.Views;
 global using Tovra.Game.Rewards.Chests;
 global using Tovra.Game.Rewards.Experience;
 global using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;

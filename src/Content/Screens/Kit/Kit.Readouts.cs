@@ -42,28 +42,31 @@ public static partial class Kit
     }
 
     /// <summary>A card in a rarity's tone. To change the rarity, give its frame another <see cref="Art.Card"/>.</summary>
+    /// <remarks>Without a <paramref name="footer"/> for a bar or a button, the picture takes that room too.</remarks>
     public static KitCard Card(
         Tone tone,
         Sprite? icon = null,
         string title = "",
         float width = CardWidth,
-        float height = CardHeight
+        float height = CardHeight,
+        bool footer = true
     )
     {
         var card = Box(width, height, "Card");
         var ring = card.Add(Shape(Art.Ring).Tinted(Palette.Positive).Stretch(-14f).Hidden());
         var frame = card.Add(Ground(Art.Card(tone)).Stretch());
         var size = width > 400f ? TextSize.Large : TextSize.Body;
+        var foot = footer ? 0.29f : 0.14f;
 
         var window = card.Add(Shape(Art.Rounded).Tinted(Palette.Navy with { A = 0.2f }));
-        window.Between(new Vector2(0.08f, 0.29f), new Vector2(0.92f, 0.8f));
+        window.Between(new Vector2(0.08f, foot), new Vector2(0.92f, 0.8f));
         window.Add(Glow(Color.White with { A = 0.6f }).Stretch());
         return new KitCard(
             card,
             frame,
             card.Add(Label(title, size).Between(new Vector2(0.06f, 0.81f), new Vector2(0.94f, 0.96f))),
             window.Add(Icon(icon).Between(new Vector2(0.05f, 0.1f), new Vector2(0.95f, 0.97f))),
-            card.Add(Label("", size).Between(new Vector2(0.06f, 0.245f), new Vector2(0.94f, 0.335f))),
+            card.Add(Label("", size).Between(new Vector2(0.06f, foot - 0.05f), new Vector2(0.94f, foot + 0.05f))),
             ring
         );
     }

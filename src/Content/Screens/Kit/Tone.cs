@@ -28,6 +28,16 @@ public sealed record Tone(string Name, Color Top, Color Bottom, Color Lip)
 
     internal static Tone[] All => [Main, Confirm, Neutral, Danger, Unavailable, Dark, Common, Rare, Epic, Legendary];
 
+    /// <summary>The tone of a rarity's cards.</summary>
+    public static Tone Of(Rarity rarity) =>
+        rarity switch
+        {
+            Rarity.Common => Common,
+            Rarity.Rare => Rare,
+            Rarity.Epic => Epic,
+            _ => Legendary,
+        };
+
     private static Tone Of(string name, int top, int bottom, int lip) =>
         new(name, Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
 }

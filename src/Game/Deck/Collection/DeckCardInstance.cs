@@ -12,6 +12,9 @@ public sealed record DeckCardInstance(DeckCardGenericConfig Config, DeckCardSave
         return Math.Min(Save.Level, Levels.Count) + startLevels[Math.Min((int)Config.Rarity, startLevels.Count - 1)];
     }
 
+    /// <summary>The level as the player reads it, counted from 1, after that many more upgrades.</summary>
+    public string LevelText(int upgrades = 0) => $"Level {GetRealLevel() + 1 + upgrades}";
+
     public bool IsLevelMax() => GetRealLevel() >= Levels.Count;
 
     /// <summary>The copies that the next upgrade takes. They go by the saved level, its price by the real one.</summary>
