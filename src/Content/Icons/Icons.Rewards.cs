@@ -15,4 +15,10 @@ public static partial class Icons
     public static Sprite CoinsMedium => Own();
     public static Sprite CoinsLarge => Own();
     public static Sprite Trophy => Own();
+    public static Sprite GemsSmall => Own();
+    public static Sprite GemsMedium => Own();
+    public static Sprite GemsLarge => Own();
+    public static Sprite CoinsSack => Own();
+    public static Sprite CoinsChest => Own();
+    public static Sprite Offer => Own();
 }

@@ -8,7 +8,8 @@ namespace Tovra.Content;
 /// An icon is drawn in a view box of 128 x 128 and keeps 4 units clear of its edge. The root element sets the navy outline
 /// (<c>stroke="#1B2447" stroke-width="6"</c>, round joins and caps), which inner details thin to 4 or switch off. Shapes are
 /// few and chunky, so that they read at 48 units; each has a saturated fill that is lighter at the top, a darker facet
-/// where it turns away from the light at the upper left, and at most one white glint. No text, filters or masks.
+/// where it turns away from the light at the upper left, and at most one white glint. No text, filters or masks;
+/// a clip path keeps a facet inside its shape.
 /// </remarks>
 public static partial class Icons
 {
