@@ -3,23 +3,26 @@ namespace Tovra.Content.Scenes;
 /// <summary>The level: the castle, its weapon, the cameras and the managers of one attempt.</summary>
 internal static class GamePlayScene
 {
-    public static IEnumerable<Node> Build() => [CastleModel.Levels[0].ToNode(), Door(), HomeCamera()];
-
-    private static Node Door()
+    public static IEnumerable<Node> Build()
     {
-        var door = new Node("Door");
-        foreach (var plank in CastleDoor.Planks)
-            door.Add(plank.Mesh.ToNode("Plank")).Node.LocalPosition = plank.Position;
-        return door;
+        LevelPhysics.SeparateLayers();
+
+        yield return LevelManagers();
+        yield return LevelPhysics.Ground();
+        yield return LevelCastle.Build().Node;
+        yield return LevelCameras.Main().Node;
+        yield return LevelCameras.Menu().Node;
+        yield return LevelCameras
+            .SpecialViews(dragon: LevelCameras.View("Dragon camera", new(0f, 20f, 10f), new(0f, 0f, -30f)))
+            .Node;
     }
 
-    private static Node HomeCamera()
+    private static Node LevelManagers()
     {
-        var camera = new Node("Camera")
-        {
-            LocalPosition = new(15f, 17f, -54f),
-            LocalEulerAngles = new(11f, -14.5f, 0f),
-        };
-        return camera.Attach(new Camera()).Node;
+        var managers = new Node("Level");
+        managers.Attach(new GameManager());
+        managers.Attach(new EnemyController());
+        managers.Attach(new DefenceManager());
+        return managers;
     }
 }

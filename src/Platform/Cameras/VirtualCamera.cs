@@ -27,6 +27,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The game time that the view takes to come over to this camera; 0 cuts.</summary>
     public float BlendSeconds { get; set; } = 1f;
 
+    /// <summary>The view leaves this camera by a cut, whichever comes next.</summary>
+    public bool CutsAway { get; set; }
+
     /// <summary>How hard the view shakes: 0 not at all, 1 by about half a degree.</summary>
     public float NoiseAmplitude { get; set; }
 

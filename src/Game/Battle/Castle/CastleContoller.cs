@@ -13,6 +13,9 @@ public sealed class CastleContoller : SingletonMB<CastleContoller>
     /// <summary>Where enemies head once the gate is open, and where siege weapons aim.</summary>
     public required Node IndoorPoint { get; init; }
 
+    /// <summary>The splinters and dust of the bursting door.</summary>
+    public required ParticleEmitter DoorBurst { get; init; }
+
     public int CastleHealth { get; set; }
 
     public void DedcutHealth(float damage)
@@ -27,7 +30,8 @@ public sealed class CastleContoller : SingletonMB<CastleContoller>
 
         DoorVCam.Priority = FallenCameraPriority;
         foreach (var piece in _doorBody)
-            piece.Rigid.IsKinematic = false;
+            Throw(piece.Rigid);
+        DoorBurst.Play();
         GameManager.Required.OnGameOver().Forget();
     }
 
@@ -58,6 +62,15 @@ public sealed class CastleContoller : SingletonMB<CastleContoller>
                 .OfType<Body>()
                 .Select(rigid => new DoorParts(rigid, rigid.Node.Position, rigid.Node.Rotation)),
         ];
+    }
+
+    /// <summary>Sends a piece tumbling out over the attackers' heads, the further aside the further out it stood.</summary>
+    private static void Throw(Body piece)
+    {
+        var aside = piece.Node.LocalPosition.X;
+        piece.IsKinematic = false;
+        piece.Velocity = new Vector3(aside * 1.6f, Rng.Cosmetic.Range(5f, 9f), Rng.Cosmetic.Range(-9f, -5f));
+        piece.AngularVelocity = new Vector3(Rng.Cosmetic.Range(-4f, -2f), Rng.Cosmetic.Range(-3f, 3f), -aside);
     }
 
     /// <summary>A piece of the door and where it belongs.</summary>

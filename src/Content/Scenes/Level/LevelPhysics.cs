@@ -1,0 +1,23 @@
+namespace Tovra.Content.Scenes.Level;
+
+/// <summary>The ground of a level, and what touches what on it.</summary>
+internal static class LevelPhysics
+{
+    public static Node Ground()
+    {
+        var ground = new Node("Ground") { Tag = Tags.Ground, Layer = Layers.Ground };
+        ground.Attach(new BoxCollider { Size = new(600f, 4f, 600f), Center = new(0f, -2f, -100f) });
+        return ground;
+    }
+
+    public static void SeparateLayers()
+    {
+        var floor = LayerMask.Of(Layers.Ground, Layers.Terrain);
+
+        LayerMatrix.Ignore(Layers.Enemy, floor | LayerMask.Of(Layers.Enemy));
+        LayerMatrix.Ignore(Layers.Soldier, floor | LayerMask.Of(Layers.Soldier, Layers.Castle));
+        LayerMatrix.Ignore(Layers.WatchesEnemies, ~LayerMask.Of(Layers.Enemy));
+        LayerMatrix.Ignore(Layers.WatchesDefenders, ~LayerMask.Of(Layers.Soldier, Layers.Castle, Layers.Trap));
+        LayerMatrix.Ignore(Layers.Debris, ~floor);
+    }
+}
