@@ -12,3 +12,5 @@ global using Tovra.Content.Screens.Deck;
 global using Tovra.Content.Screens.StandIn;
 global using Tovra.Content.Sounds;
 global using Layers = Tovra.Game.Core.Common.Layers;
+global using Tovra.Content.Models.Enemies;
+global using Tovra.Content.Templates.Enemies;

@@ -31,8 +31,8 @@ public sealed class RemoteConfigLoader : SingletonMB<RemoteConfigLoader>
     public void Init(Action? obj)
     {
         UICreator.Required.InstantiateAllScreens();
-        LevelPatternGenerator.Instance?.Initialise().Forget();
-        LevelBalanceController.Instance?.Init();
+        LevelPatternGenerator.Required.Initialise().Forget();
+        LevelBalanceController.Required.Init();
         obj?.Invoke();
     }
 

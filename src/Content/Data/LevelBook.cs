@@ -1,0 +1,44 @@
+namespace Tovra.Content.Data;
+
+/// <summary>The waves of every level.</summary>
+internal sealed class LevelBook
+{
+    private const string File = "levels.json";
+
+    private readonly WaveBook _waves = DataFile.Read<WaveBook>(WaveBook.File);
+
+    private LevelBook()
+    {
+        var lists = DataFile.Read<Lists>(File);
+        Tutorial = Compose(lists.Tutorial, "tutorial");
+        Main = Compose(lists.Main, "main");
+        Secondary = Compose(lists.Secondary, "secondary");
+        AutoDifficulty = Compose(lists.AutoDifficulty, "autoDifficulty");
+    }
+
+    public static LevelBook Shared { get; } = new();
+
+    public WaveDataSO Tutorial { get; }
+    public IReadOnlyList<WaveDataSO> Main { get; }
+    public IReadOnlyList<WaveDataSO> Secondary { get; }
+    public IReadOnlyList<WaveDataSO> AutoDifficulty { get; }
+
+    private WaveDataSO[] Compose(Level[] levels, string list) =>
+        levels is []
+            ? throw DataFile.Fault(File, list, "it has no levels")
+            : [.. levels.Select((level, index) => Compose(level, $"{list}[{index}]"))];
+
+    private WaveDataSO Compose(Level level, string entry) =>
+        level.Waves is []
+            ? throw DataFile.Fault(File, entry, "it has no waves")
+            : new WaveDataSO
+            {
+                WaveDefinitions = [.. level.Waves.Select(wave => _waves.Compose(wave, File, entry))],
+                TimedWaves = level.WaveTimer > 0f,
+                WaveTimer = level.WaveTimer,
+            };
+
+    private sealed record Lists(Level Tutorial, Level[] Main, Level[] Secondary, Level[] AutoDifficulty);
+
+    private sealed record Level(string[] Waves, float WaveTimer = 0f);
+}

@@ -1,0 +1,40 @@
+namespace Tovra.Content.Templates.Enemies;
+
+/// <summary>Wraps a burning enemy in flames, turns a frozen one blue, and sets stars round a stunned one's head.</summary>
+internal sealed class ElementLook : Component
+{
+    private const float FootmanHeight = 2.2f;
+
+    // Most enemies never meet an element, so each aura is made when it is first needed.
+    private ParticleEmitter? _flames;
+    private ParticleEmitter? _frost;
+    private ParticleEmitter? _stars;
+
+    public required BaseUnit Unit { get; init; }
+    public required float Height { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        var (alive, renderer) = (Unit.IsAlive, Unit.Renderer);
+        Show(ref _flames, Auras.Flame, alive && Unit.IsInFire, Height * 0.5f);
+        Show(ref _frost, Auras.Frost, alive && Unit.IsFrozen, Height * 0.5f);
+        Show(ref _stars, Auras.StunStars, alive && Unit.IsStun, Height + 0.1f);
+
+        if (alive && Unit.IsFrozen)
+            renderer.Material = EnemyMaterials.Frozen;
+        else if (ReferenceEquals(renderer.Material, EnemyMaterials.Frozen))
+            renderer.Material = Material.Plain;
+    }
+
+    private void Show(ref ParticleEmitter? aura, Effect effect, bool shown, float height)
+    {
+        if (shown && aura is null)
+        {
+            aura = Node.Add(effect.Playing(scale: MathF.Sqrt(Height / FootmanHeight)));
+            aura.Node.LocalPosition = Vector3.Up * height;
+        }
+
+        if (aura is not null && aura.Node.Active != shown)
+            aura.Node.Active = shown;
+    }
+}

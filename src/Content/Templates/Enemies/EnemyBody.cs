@@ -1,0 +1,39 @@
+namespace Tovra.Content.Templates.Enemies;
+
+/// <summary>What every enemy is built on: its model, the volume in which it can be hit, and its health bar.</summary>
+internal sealed class EnemyBody
+{
+    /// <summary>A shot that passes this close still hits.</summary>
+    private const float AimAllowance = 0.25f;
+
+    private readonly EnemyModel _model;
+
+    public EnemyBody(EnemyType type, EnemyModel model, string tag)
+    {
+        _model = model;
+        Root = new Node(type.ToString()) { Tag = tag, Layer = Layers.Enemy };
+        Root.Attach(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * model.Height / 2f,
+                Radius = model.Radius + AimAllowance,
+                Height = model.Height + AimAllowance * 2f,
+            }
+        );
+        Animator = Root.Add(model.Clips.ToNode("Model"));
+        HealthBar = Root.Add(EnemyHealthBar.Build(width: 0.9f + model.Radius * 1.4f));
+        HealthBar.Node.LocalPosition = Vector3.Up * (model.Height * 1.08f + 0.4f);
+    }
+
+    public Node Root { get; }
+    public PoseAnimator Animator { get; }
+    public EnemyEffectUI HealthBar { get; }
+
+    /// <summary>Lets fire, frost and stun be seen on the unit.</summary>
+    public T ShowingElementsOf<T>(T unit)
+        where T : BaseUnit
+    {
+        Root.Attach(new ElementLook { Unit = unit, Height = _model.Height });
+        return unit;
+    }
+}

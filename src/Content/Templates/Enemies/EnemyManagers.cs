@@ -1,0 +1,39 @@
+namespace Tovra.Content.Templates.Enemies;
+
+/// <summary>The long-lived managers that decide which enemies come, and how strong they are.</summary>
+internal static class EnemyManagers
+{
+    private const string File = "enemies.json";
+
+    public static EnemiesConfiguration Configuration() =>
+        new Node("Enemies").Attach(new EnemiesConfiguration { EnemyConfigs = ReadConfigs() });
+
+    public static LevelBalanceController Balance() => new Node("LevelBalance").Attach(new LevelBalanceController());
+
+    public static LevelPatternGenerator Generator() =>
+        new Node("Waves").Attach(
+            new LevelPatternGenerator
+            {
+                RevampedEnemyData = EnemyCatalog.Definitions(),
+                QuiveraTutorialWave = LevelBook.Shared.Tutorial,
+                QuiveraWaveDefinitions = LevelBook.Shared.Main,
+                EarlyLevelsWaveDefinitions = LevelBook.Shared.Secondary,
+                AutoDifficultyWaveDefinitions = LevelBook.Shared.AutoDifficulty,
+                StartPosition = new Vector3(0f, 0f, -48f),
+                MaxWidth = WaveBook.Columns,
+                XSpacing = 0.9f,
+                YSpacing = 2.4f,
+            }
+        );
+
+    private static EnemyConfig[] ReadConfigs()
+    {
+        var configs = DataFile.Read<EnemyConfig[]>(File);
+        var (types, named) = (Enum.GetNames<EnemyType>(), configs.Select(config => config.Name));
+        if (named.Except(types).FirstOrDefault() is { } unknown)
+            throw DataFile.Fault(File, unknown, "there is no such enemy type");
+        if (types.Except(named).FirstOrDefault() is { } missing)
+            throw DataFile.Fault(File, missing, "the type has no entry");
+        return configs;
+    }
+}
