@@ -3,5 +3,6 @@ namespace Tovra.Content.Scenes;
 /// <summary>The managers that live as long as the game, in the order in which they are made.</summary>
 internal static class Managers
 {
-    public static IReadOnlyList<Func<ISceneObject>> All => [KeyedEffects.Manager];
+    public static IReadOnlyList<Func<ISceneObject>> All =>
+        [KeyedEffects.Manager, EnemyManagers.Configuration, EnemyManagers.Generator, EnemyManagers.Balance];
 }

@@ -12,7 +12,8 @@ internal static class EnemyHealthBar
     private static readonly Sprite Pill = new(
         nameof(EnemyHealthBar),
         new Vector2(32f),
-        () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 32 32"><rect width="32" height="32" rx="14" fill="#fff"/></svg>"""
+        () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 32 32"><rect width="32" height="32" rx="14" fill="#fff"/></svg>"""
     )
     {
         Border = new Insets(14f),
