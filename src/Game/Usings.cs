@@ -14,6 +14,8 @@ global using Tovra.Game.Core.Configuration;
 global using Tovra.Game.Core.Effects;
 global using Tovra.Game.Core.Events;
 global using Tovra.Game.Core.Flow;
+global using Tovra.Game.Core.FlyIns;
+global using Tovra.Game.Core.Menu;
 global using Tovra.Game.Core.Player;
 global using Tovra.Game.Core.Screens;
 global using Tovra.Game.Core.StartUp;

@@ -4,5 +4,11 @@ namespace Tovra.Content.Scenes;
 internal static class Managers
 {
     public static IReadOnlyList<Func<ISceneObject>> All =>
-        [KeyedEffects.Manager, EnemyManagers.Configuration, EnemyManagers.Generator, EnemyManagers.Balance];
+        [
+            RewardFlights.Build,
+            KeyedEffects.Manager,
+            EnemyManagers.Configuration,
+            EnemyManagers.Generator,
+            EnemyManagers.Balance,
+        ];
 }

@@ -23,6 +23,7 @@ internal static class StartUpScene
                 ManagersToCreate = Managers.All,
                 ScreenTemplates = ScreenCatalog.Templates,
                 ScreenTypeOrder = ScreenCatalog.BackToFront,
+                HighlightTutorial = HighlightOverlay.Build,
             }
         );
     }

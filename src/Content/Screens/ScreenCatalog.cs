@@ -3,7 +3,8 @@ namespace Tovra.Content.Screens;
 /// <summary>Every screen of the game, and what is drawn over what.</summary>
 internal static class ScreenCatalog
 {
-    public static IReadOnlyList<ScreenTemplate> Templates => [];
+    public static IReadOnlyList<ScreenTemplate> Templates =>
+        [new(ScreenType.HomeScreen, HomePage.Build), new(ScreenType.TopBar, TopBar.Build)];
 
     public static IReadOnlyList<ScreenType> BackToFront =>
         [

@@ -11,6 +11,9 @@ public sealed class UICreator : SingletonMB<UICreator>
     /// <summary>Made before the screens; each keeps itself across scene loads.</summary>
     public required IReadOnlyList<Func<ISceneObject>> ManagersToCreate { get; init; }
 
+    /// <summary>Made last, so that it is drawn above every screen.</summary>
+    public required Func<TutorialHighlightScreen> HighlightTutorial { get; init; }
+
     public void InstantiateAllScreens()
     {
         foreach (var buildManager in ManagersToCreate)
@@ -22,6 +25,7 @@ public sealed class UICreator : SingletonMB<UICreator>
                 Node.Add(template.Build());
         }
 
+        Node.Add(HighlightTutorial());
         Node.SetTagsRecursive(Node.Tag);
     }
 

@@ -1,0 +1,70 @@
+namespace Tovra.Content.Screens.Menu;
+
+internal static class HomePage
+{
+    private const float Margin = 28f;
+    private const float SideColumnTop = -390f;
+
+    public static HomeScreen Build()
+    {
+        var root = Kit.Screen("Home page");
+        root.Add(Entering(RaidTitle(), delay: 0.05f).At(Align.Top, y: -210f));
+        root.Add(SideButtons());
+
+        var freeChest = root.Add(Entering(Kit.Box(180f, 190f, "Free chest area"), delay: 0.25f));
+        freeChest.At(Align.TopRight, -Margin, SideColumnTop);
+
+        var note = root.Add(Kit.Label("", TextSize.Title).Tinted(Palette.Positive).At(Align.Center, y: 400f).Hidden());
+        note.Attach(new EntryScaleOutback());
+
+        var play = Kit.Button("PLAY", Tone.Main, width: 520f, height: 200f);
+        var start = root.Add(Entering(Kit.Box(520f, 200f, "Start"), delay: 0.1f).At(Align.Bottom, y: 570f));
+        start.Add(play).Attach(Breathing());
+
+        var chests = root.Add(Entering(Kit.Box(1032f, 270f, "Chest area"), delay: 0.18f).At(Align.Bottom, y: 256f));
+
+        var screen = root.Attach(
+            new HomeScreen
+            {
+                StartButton = start,
+                LevelUpText = note,
+                ChestArea = chests,
+                FreeChestArea = freeChest,
+            }
+        );
+        play.OnClick(screen.LaunchGame);
+        return screen;
+    }
+
+    /// <summary>The buttons down the left edge, which has room for four of about 160 units.</summary>
+    private static RectNode SideButtons()
+    {
+        var column = Entering(Kit.Column(gap: 24f), delay: 0.25f).At(Align.TopLeft, Margin, SideColumnTop);
+        return column;
+    }
+
+    private static Label RaidTitle()
+    {
+        var title = Kit.Label("", TextSize.Title);
+        title.Attach(new LevelIndicatorQuivera { LevelText = title });
+        return title;
+    }
+
+    private static T Entering<T>(T piece, float delay)
+        where T : ISceneObject
+    {
+        piece.Node.Attach(new EntryScaleOutback { Delay = delay, Duration = 0.3f });
+        return piece;
+    }
+
+    private static AnimationScript Breathing() =>
+        new()
+        {
+            IsAnimated = true,
+            IsScaling = true,
+            StartScale = Vector3.One,
+            EndScale = new Vector3(1.05f),
+            ScaleSpeed = 2.5f,
+            ScaleRate = 0.8f,
+        };
+}

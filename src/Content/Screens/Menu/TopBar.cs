@@ -1,0 +1,19 @@
+namespace Tovra.Content.Screens.Menu;
+
+internal static class TopBar
+{
+    private const float Margin = 24f;
+
+    public static TopBarScreen Build()
+    {
+        var root = Kit.Screen("Top bar");
+        var bar = root.Add(new RectNode("Bar").Dock(Align.Top, MenuFrame.TopBarHeight, margin: Margin));
+        bar.Attach(new FadeIn { Delay = 0f, Duration = 0.25f });
+
+        var right = bar.Add(Kit.Row(gap: 16f).At(Align.Right));
+        right.Add(CoinPill.Build(drawsRewards: true));
+        right.Add(Kit.IconButton(Icons.Gear)).OnClick(UIEvents.ShowSettings);
+
+        return root.Attach(new TopBarScreen());
+    }
+}

@@ -1,0 +1,106 @@
+namespace Tovra.Game.Core.Menu;
+
+/// <summary>The home page: the play button, the chests, the note of a new castle level and the idle timer.</summary>
+public sealed class HomeScreen : BaseScreen
+{
+    private const int LaunchesWithoutIdlePopup = 3;
+    private const float LevelUpNoteSeconds = 2f;
+
+    private bool _showLevelUp;
+    private float _afkTimer;
+    private bool _isShowingAFKPopUp;
+
+    public required Node StartButton { get; init; }
+    public required Label LevelUpText { get; init; }
+    public required Node ChestArea { get; init; }
+    public required Node FreeChestArea { get; init; }
+
+    private static AFKPopUpConfig IdlePopup => RemoteConfigLoader.AFKPopUpConfig;
+
+    public override void Show()
+    {
+        _afkTimer = IdlePopup.Timer;
+        base.Show();
+        Pellix.HideBanner();
+        ChestArea.Active = FreeChestArea.Active = true;
+
+        if (DataManager.ShouldReceiveFreeMystery)
+            ChestArea.Active = FreeChestArea.Active = false;
+
+        LevelUpText.Node.Active = false;
+    }
+
+    /// <summary>The play button: reminds of a chest that could be unlocking, or else starts the level.</summary>
+    public void LaunchGame()
+    {
+        if (ChestsManager.Instance is { } chests && chests.TryToGetChestToOpen(out var chest, out var slot))
+            ChestEvents.ShowOnHasChestToOpen(chest, slot);
+        else
+            GameManager.Instance?.StartNewGame();
+    }
+
+    public void OnHasChestToOpen(ChestConfig conf, int index) => StartButton.Active = false;
+
+    public void OnHasChestToOpenClosed() => StartButton.Active = true;
+
+    public void OnLevelUp() => _showLevelUp = true;
+
+    /// <summary>Celebrates a castle level that was gained since the page last showed.</summary>
+    public void LevelUpAnim()
+    {
+        if (!_showLevelUp)
+            return;
+
+        _showLevelUp = false;
+        CardEvents.ShowOnLevelUpAnim();
+
+        var health = XPManager.Required.Config.CastleHealthValue;
+        var level = Math.Min(XPManager.Required.CurrentLevel(), health.Count - 1);
+        var gain = health[level] - health[level - 1];
+        if (gain <= 0)
+            return;
+
+        (LevelUpText.Text, LevelUpText.Node.Active) = ($"+{gain}HP", true);
+        LevelUpText.Node.DisableAfterSeconds(LevelUpNoteSeconds);
+    }
+
+    public void HideAFKPopUp() => (_isShowingAFKPopUp, _afkTimer) = (false, IdlePopup.Timer);
+
+    protected override void OnCreate()
+    {
+        UIEvents.OnScrollMenuSwitch.Listen(this, OnScrollMenu);
+        UIEvents.OnOnboardingShow.Listen(this, Show);
+        UIEvents.OnGameUIShow.Listen(this, Hide);
+        UIEvents.OnHideAFKPopUP.Listen(this, HideAFKPopUp);
+        ChestEvents.OnHasChestToOpen.Listen(this, OnHasChestToOpen);
+        ChestEvents.OnChestToOpenClosed.Listen(this, OnHasChestToOpenClosed);
+        CardEvents.OnLevelUp.Listen(this, OnLevelUp);
+    }
+
+    protected override void OnFirstFrame() => Show();
+
+    protected override void OnUpdate()
+    {
+        if (_isShowingAFKPopUp || !IdlePopup.IsEnabled || Pellix.AppLaunchCount <= LaunchesWithoutIdlePopup)
+            return;
+
+        _afkTimer = Pointer.WentDown ? IdlePopup.Timer : _afkTimer - Time.Delta;
+        if (_afkTimer > 0f)
+            return;
+
+        UIEvents.ShowAFKPopUP();
+        _isShowingAFKPopUp = true;
+    }
+
+    private void OnScrollMenu(ScrollMenus menu)
+    {
+        if (menu != ScrollMenus.Home)
+        {
+            Hide();
+            return;
+        }
+
+        Show();
+        LevelUpAnim();
+    }
+}

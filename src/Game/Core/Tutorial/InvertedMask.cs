@@ -1,0 +1,4 @@
+namespace Tovra.Game.Core.Tutorial;
+
+/// <summary>Darkens the screen around the highlighted area.</summary>
+public sealed class InvertedMask : HoleMask;
