@@ -1,5 +1,7 @@
+global using Layers = Tovra.Game.Core.Common.Layers;
 global using Tovra.Content;
 global using Tovra.Content.Data;
+global using Tovra.Content.Data.Cards;
 global using Tovra.Content.Effects;
 global using Tovra.Content.Models;
 global using Tovra.Content.Models.Castles;
@@ -14,4 +16,4 @@ global using Tovra.Content.Screens.Menu;
 global using Tovra.Content.Screens.StandIn;
 global using Tovra.Content.Sounds;
 global using Tovra.Content.Templates.Enemies;
-global using Layers = Tovra.Game.Core.Common.Layers;
+global using Tovra.Content.Templates.Weapons;

@@ -3,9 +3,6 @@ namespace Tovra.Platform.Cameras;
 /// <summary>A view from its node. The main camera shows the enabled one with the highest priority.</summary>
 public sealed class VirtualCamera : Component
 {
-    /// <summary>The most pitch, yaw and roll of a shake at amplitude 1, in degrees.</summary>
-    private static readonly Vector3 ShakeDegrees = new(0.6f, 0.5f, 0.3f);
-
     /// <summary>Radians a second of the slowest wave on each axis at frequency 1.</summary>
     private static readonly Vector3 ShakeRates = new(23f, 17.3f, 13.1f);
 
@@ -30,7 +27,10 @@ public sealed class VirtualCamera : Component
     /// <summary>The view leaves this camera by a cut, whichever comes next.</summary>
     public bool CutsAway { get; set; }
 
-    /// <summary>How hard the view shakes: 0 not at all, 1 by about half a degree.</summary>
+    /// <summary>The most pitch, yaw and roll of a shake at amplitude 1, in degrees.</summary>
+    public Vector3 ShakeDegrees { get; init; } = new(0.6f, 0.5f, 0.3f);
+
+    /// <summary>How hard the view shakes: 0 not at all, 1 by <see cref="ShakeDegrees"/>.</summary>
     public float NoiseAmplitude { get; set; }
 
     /// <summary>How fast the view shakes: 1 is a few times a second.</summary>

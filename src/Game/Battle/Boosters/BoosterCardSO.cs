@@ -10,7 +10,7 @@ public abstract class BoosterCardSO
     public required int MaxLevel { get; init; }
 
     /// <summary>The booster is offered only while one of these is the selected weapon.</summary>
-    public IReadOnlyList<DeckCardGenericConfig> CompatibleWeapons { get; init; } = [];
+    public IReadOnlyList<DeckCardGenericConfig> CompatibleWeapons { get; set; } = [];
 
     public bool HasThunderEffect { get; init; }
     public bool HasFireEffect { get; init; }

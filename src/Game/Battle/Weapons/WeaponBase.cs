@@ -22,6 +22,12 @@ public abstract class WeaponBase : Component
     /// <summary>Scratch space for an overlap query; valid only within the call that filled it.</summary>
     public static Collider[] CollidersBuffer => field ??= new Collider[MaxTargets];
 
+    /// <summary>A press now is meant for the weapon, and not for a pause menu or a win screen.</summary>
+    public static bool AnswersTrigger => CanShoot() && WeaponCreator.Required.ShouldControlWork && Time.Scale > 0f;
+
+    /// <summary>Raised with each shot's recoil, for the weapon's moving parts.</summary>
+    public Signal OnShot { get; } = new();
+
     public Vector3 RecoilShootDistance { get; init; } = new(0f, 0f, 0.4f);
     public Ease RecoilShootEase { get; init; } = Ease.Linear;
     public float RecoilShootDuration { get; init; } = 0.05f;
@@ -66,9 +72,6 @@ public abstract class WeaponBase : Component
 
     /// <summary>One finger, or the mouse button, is down.</summary>
     protected static bool IsTriggerHeld => Pointer.IsHeld && Pointer.TouchCount < 2;
-
-    /// <summary>A press now is meant for the weapon, and not for a pause menu or a win screen.</summary>
-    protected static bool AnswersTrigger => CanShoot() && WeaponCreator.Required.ShouldControlWork && Time.Scale > 0f;
 
     /// <summary>The radius of a blast at the card's level.</summary>
     protected float CardRange => Config.RangeCurve.Evaluate(Card.GetRealLevel());
@@ -168,6 +171,7 @@ public abstract class WeaponBase : Component
             )
             .Append(visual.LocalMoveTo(_recoilInitialLocalPos, RecoilRecoverDuration).Eased(RecoilRecoverEase));
 
+        OnShot.Raise();
         GameEvents.DoOnWeaponCameraShake(ShotCameraShake);
         GameSounds.Play(ShotSoundFX, ShotVolume);
     }

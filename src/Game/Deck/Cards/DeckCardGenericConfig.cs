@@ -18,7 +18,7 @@ public abstract class DeckCardGenericConfig : ItemConfig
     }
 
     /// <summary>The player owns this card from the start, and plays it when no other of its type is selected.</summary>
-    public bool IsDefault { get; init; }
+    public bool IsDefault { get; set; }
 
     /// <summary>Several cards of this type can be selected at once.</summary>
     public bool MultiSelect { get; init; }

@@ -1,0 +1,24 @@
+namespace Tovra.Content.Templates.Weapons;
+
+/// <summary>Finds the weapon that a card builds.</summary>
+internal static class WeaponTemplates
+{
+    private static readonly Dictionary<string, Func<WeaponEntry, WeaponBase>> ByID = new()
+    {
+        ["crossbow"] = Crossbow.Build,
+    };
+
+    public static Template<WeaponBase> For(WeaponEntry weapon)
+    {
+        var build = ByID.Resolve(weapon.ID, WeaponEntry.File, weapon.Name);
+        return new(() => build(weapon));
+    }
+
+    /// <summary>Plays a model's one clip, which ends in its pose at rest, anew with each shot.</summary>
+    public static T Moving<T>(this T weapon, PoseAnimator model)
+        where T : WeaponBase
+    {
+        weapon.OnShot.Add(() => model.Play(0));
+        return weapon;
+    }
+}
