@@ -1,4 +1,3 @@
-global using Layers = Tovra.Game.Core.Common.Layers;
 global using Tovra.Content;
 global using Tovra.Content.Data;
 global using Tovra.Content.Data.Cards;
@@ -17,3 +16,4 @@ global using Tovra.Content.Screens.StandIn;
 global using Tovra.Content.Sounds;
 global using Tovra.Content.Templates.Enemies;
 global using Tovra.Content.Templates.Weapons;
+global using Layers = Tovra.Game.Core.Common.Layers;

@@ -11,6 +11,7 @@ internal static class GamePlayScene
         yield return LevelPhysics.Ground();
         yield return LevelCastle.Build().Node;
         yield return LevelCameras.Main().Node;
+        yield return AimRig.Build();
         yield return LevelCameras.Menu().Node;
         yield return LevelCameras
             .SpecialViews(dragon: LevelCameras.View("Dragon camera", new(0f, 20f, 10f), new(0f, 0f, -30f)))

@@ -5,6 +5,8 @@ internal static class Managers
 {
     public static IReadOnlyList<Func<ISceneObject>> All =>
         [
+            CardCatalog.XPManager,
+            CardCatalog.DeckManager,
             RewardFlights.Build,
             KeyedEffects.Manager,
             EnemyManagers.Configuration,

@@ -26,46 +26,119 @@ internal abstract record BoosterEntry
 
     internal sealed record Power(Curve Damage) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new DamageBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, DamageMultiplierPerLevel = Damage };
+        public override BoosterCardSO ToBooster() =>
+            new DamageBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                DamageMultiplierPerLevel = Damage,
+            };
     }
 
     internal sealed record RapidFire(Curve Rate, Curve Damage) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new AttackSpeedBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, AttackSpeedMultiplierPerLevel = Rate, DamageMultiplierPerLevel = Damage };
+        public override BoosterCardSO ToBooster() =>
+            new AttackSpeedBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                AttackSpeedMultiplierPerLevel = Rate,
+                DamageMultiplierPerLevel = Damage,
+            };
     }
 
     internal sealed record Multishot(Curve Extra, Curve Damage) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new ProjectileCountBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, ProjectileCountPerLevel = Extra, DamagePerLevel = Damage };
+        public override BoosterCardSO ToBooster() =>
+            new ProjectileCountBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                ProjectileCountPerLevel = Extra,
+                DamagePerLevel = Damage,
+            };
     }
 
     internal sealed record Critical(Curve Chance, Curve Damage) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new CriticalStrikeBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, CriticalStrikeChancePerLevel = Chance, CriticalStrikeDamageMultiplierPerLevel = Damage, HasThunderEffect = true };
+        public override BoosterCardSO ToBooster() =>
+            new CriticalStrikeBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                CriticalStrikeChancePerLevel = Chance,
+                CriticalStrikeDamageMultiplierPerLevel = Damage,
+                HasThunderEffect = true,
+            };
     }
 
     internal sealed record Pierce(Curve Extra, Curve Damage) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new PierceBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, PierceCountPerLevel = Extra, DamageMultiplierPerLevel = Damage };
+        public override BoosterCardSO ToBooster() =>
+            new PierceBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                PierceCountPerLevel = Extra,
+                DamageMultiplierPerLevel = Damage,
+            };
     }
 
     internal sealed record Fire(Curve Seconds, Curve Burn, Curve Damage) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new FireBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, FireDurationPerLevel = Seconds, FireDamageMultiplierPerLevel = Burn, DamageMultiplierPerLevel = Damage, HasFireEffect = true };
+        public override BoosterCardSO ToBooster() =>
+            new FireBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                FireDurationPerLevel = Seconds,
+                FireDamageMultiplierPerLevel = Burn,
+                DamageMultiplierPerLevel = Damage,
+                HasFireEffect = true,
+            };
     }
 
     internal sealed record Freeze(Curve Seconds, Curve Speed) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new FreezeBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, FreezeDurationPerLevel = Seconds, FreezeMovementSpeedMultiplierPerLevel = Speed, HasFreezeEffect = true };
+        public override BoosterCardSO ToBooster() =>
+            new FreezeBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                FreezeDurationPerLevel = Seconds,
+                FreezeMovementSpeedMultiplierPerLevel = Speed,
+                HasFreezeEffect = true,
+            };
     }
 
     internal sealed record Blast(Curve Radius) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new AoEBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, AoEMultiplierPerLevel = Radius };
+        public override BoosterCardSO ToBooster() =>
+            new AoEBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                AoEMultiplierPerLevel = Radius,
+            };
     }
 
     internal sealed record Velocity(Curve Speed) : BoosterEntry
     {
-        public override BoosterCardSO ToBooster() => new ProjectileMoveSpeedBoosterCardSO { CardName = Name, Icon = Picture, MaxLevel = MaxLevel, ProjectileMoveSpeedMultiplierPerLevel = Speed };
+        public override BoosterCardSO ToBooster() =>
+            new ProjectileMoveSpeedBoosterCardSO
+            {
+                CardName = Name,
+                Icon = Picture,
+                MaxLevel = MaxLevel,
+                ProjectileMoveSpeedMultiplierPerLevel = Speed,
+            };
     }
 }

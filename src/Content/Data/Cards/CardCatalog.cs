@@ -5,10 +5,7 @@ internal static class CardCatalog
 {
     private static IEnumerable<CardEntry[]> Files
     {
-        get
-        {
-            yield return DataFile.Read<WeaponEntry[]>(WeaponEntry.File);
-        }
+        get { yield return DataFile.Read<WeaponEntry[]>(WeaponEntry.File); }
     }
 
     public static DeckManager DeckManager()

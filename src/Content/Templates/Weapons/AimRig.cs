@@ -30,7 +30,14 @@ internal static class AimRig
             LocalEulerAngles = new(15f, 180f - WeaponCamera.TurnToEnemies, 0f),
         };
         var view = rig.Add(new Node("Aim camera"))
-            .Attach(new VirtualCamera { Priority = 1, FieldOfView = 55f, ShakeDegrees = new(0.25f, 0.15f, 0.15f) });
+            .Attach(
+                new VirtualCamera
+                {
+                    Priority = 1,
+                    FieldOfView = 55f,
+                    ShakeDegrees = new(0.25f, 0.15f, 0.15f),
+                }
+            );
         view.Node.Attach(new WeaponCameraShaker { VirtualCam = view });
 
         var camera = rig.Attach(

@@ -15,7 +15,15 @@ internal sealed record Projectile(string Name, Mesh Mesh, Color Trail, float Tra
         var root = new Node(Name);
         var visual = root.Add(Visual());
         if (Blast is null)
-            return root.Attach(new SimpleArrow { Visual = visual, ImpactOnGround = true, Duration = 2.5f, HitSoundFX = Sound });
+            return root.Attach(
+                new SimpleArrow
+                {
+                    Visual = visual,
+                    ImpactOnGround = true,
+                    Duration = 2.5f,
+                    HitSoundFX = Sound,
+                }
+            );
 
         return root.Attach(
             new ExplosiveArrow
@@ -35,6 +43,15 @@ internal sealed record Projectile(string Name, Mesh Mesh, Color Trail, float Tra
         var visual = new Node("Visual");
         var body = visual.Add(Mesh.ToNode("Body")).Node;
         var trail = visual.Attach(new Line { Color = Trail });
-        return visual.Attach(new FlightLook { Body = body, Trail = trail, TrailWidth = TrailWidth }).Node;
+        return visual
+            .Attach(
+                new FlightLook
+                {
+                    Body = body,
+                    Trail = trail,
+                    TrailWidth = TrailWidth,
+                }
+            )
+            .Node;
     }
 }

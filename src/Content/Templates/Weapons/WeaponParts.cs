@@ -24,13 +24,22 @@ internal static class WeaponParts
         float ThicknessAt(int i) => float.Lerp(thickness, endThickness, i / (points.Length - 1f));
         return Model.Repeat(
             points.Length - 1,
-            i => Beam(color, points[i], Vector3.Lerp(points[i], points[i + 1], 1.08f), ThicknessAt(i), ThicknessAt(i + 1), 6)
+            i =>
+                Beam(
+                    color,
+                    points[i],
+                    Vector3.Lerp(points[i], points[i + 1], 1.08f),
+                    ThicknessAt(i),
+                    ThicknessAt(i + 1),
+                    6
+                )
         );
     }
 
     /// <summary>A bow's right limb and its mirror image, reaching out to <paramref name="tip"/> in an even bend.</summary>
     public static Model Bow(Color color, float thickness, Vector3 tip) =>
-        Limb(color, thickness, thickness * 0.5f, [.. Enumerable.Range(0, 6).Select(i => OnBow(tip, i / 5f))]).Mirrored();
+        Limb(color, thickness, thickness * 0.5f, [.. Enumerable.Range(0, 6).Select(i => OnBow(tip, i / 5f))])
+            .Mirrored();
 
     /// <summary>The point that far along a bow's right limb, from 0 to 1.</summary>
     public static Vector3 OnBow(Vector3 tip, float along) => tip * new Vector3(along, along * along, along * along);
@@ -50,5 +59,8 @@ internal static class WeaponParts
 
     /// <summary>A flat, pointed head with its tip at the origin.</summary>
     public static Model Point(Color color, float width, float length) =>
-        Tube(color, 4, (0f, -length), (width / 2f, -length * 0.7f), (0f, 0f)).Turned(z: 45f).Scaled(1f, 0.55f, 1f).Glowing(0.3f);
+        Tube(color, 4, (0f, -length), (width / 2f, -length * 0.7f), (0f, 0f))
+            .Turned(z: 45f)
+            .Scaled(1f, 0.55f, 1f)
+            .Glowing(0.3f);
 }

@@ -52,7 +52,9 @@ internal sealed class WeaponSights
                 GaugeImage = fill,
                 ReadyToRelease = ready.Node,
                 ReadyParticles = gauge.Add(InterfaceEffects.Glints.Playing(0.6f)).Node,
-                ReadyToReleaseText = gauge.Add(Kit.Label("Release!", TextSize.Large).Sized(270f, 70f).Offset(0f, 140f)).Node,
+                ReadyToReleaseText = gauge
+                    .Add(Kit.Label("Release!", TextSize.Large).Sized(270f, 70f).Offset(0f, 140f))
+                    .Node,
             }
         );
     }
