@@ -11,6 +11,7 @@ global using Tovra.Content.Scenes;
 global using Tovra.Content.Scenes.Level;
 global using Tovra.Content.Screens;
 global using Tovra.Content.Screens.Deck;
+global using Tovra.Content.Screens.Level;
 global using Tovra.Content.Screens.Menu;
 global using Tovra.Content.Screens.StandIn;
 global using Tovra.Content.Sounds;

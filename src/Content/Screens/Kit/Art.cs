@@ -69,6 +69,23 @@ public static class Art
     public static Sprite Glow =>
         Draw(nameof(Glow), 256, 256, AnySize, $"""{Fade}<circle cx="128" cy="128" r="128" fill="url(#g)"/>""");
 
+    /// <summary>White that is clear in the middle and thickens towards the edges.</summary>
+    public static Sprite Vignette =>
+        Draw(
+            nameof(Vignette),
+            144,
+            256,
+            AnySize,
+            """
+            <radialGradient id="g" r=".72">
+              <stop offset=".5" stop-color="#fff" stop-opacity="0"/>
+              <stop offset=".72" stop-color="#fff" stop-opacity=".35"/>
+              <stop offset="1" stop-color="#fff" stop-opacity=".9"/>
+            </radialGradient>
+            <rect width="144" height="256" fill="url(#g)"/>
+            """
+        );
+
     /// <summary>White rays that fade from the middle.</summary>
     public static Sprite Rays =>
         Draw(

@@ -38,6 +38,6 @@ public sealed record Tone(string Name, Color Top, Color Bottom, Color Lip)
             _ => Legendary,
         };
 
-    private static Tone Of(string name, int top, int bottom, int lip) =>
+    internal static Tone Of(string name, int top, int bottom, int lip) =>
         new(name, Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
 }

@@ -16,7 +16,10 @@ public sealed class Card : Widget
     public required Node LevelObject { get; init; }
 
     public required Sprite RVBackground { get; init; }
-    public required Sprite NormalBackground { get; init; }
+    public required Sprite NormalBackground { get; set; }
+
+    /// <summary>Raised when the tile is given a booster, so that it can be dressed for it.</summary>
+    public Signal<BoosterCardSO> Assigned { get; } = new();
 
     public BoosterUpgradeState? CardAssigned { get; private set; }
 
@@ -28,6 +31,7 @@ public sealed class Card : Widget
         Icon.Sprite = data.BoosterCard.Icon;
         LevelObject.Active = isFinalScreen || data.CurrentLevel != 0;
         AdditionalText.Text = $"Level {(isFinalScreen ? data.CurrentLevel : data.UpgradedLevel)}";
+        Assigned.Raise(data.BoosterCard);
         IsSpecial(false);
     }
 

@@ -58,6 +58,7 @@ public sealed class CardAnimationScreen : BaseScreen
     protected override void OnCreate()
     {
         Instance = this;
+        GameEvents.OnLoadingSceneStarted.Listen(this, Hide);
         Hide();
     }
 }

@@ -52,18 +52,31 @@ public sealed class ChooseBoosterScreen : BaseScreen
         if (_onBoosterSelected is not { } onBoosterSelected)
             return;
 
-        _onBoosterSelected = null;
         BoosterLayout.Enabled = false;
         foreach (var tile in BoosterCards)
             tile.Node.Active = tile == selectedCardSlot;
         selectedCardSlot.Node.ScaleTo(2f, 1f).OwnedBy(selectedCardSlot);
 
-        Hide();
-        UIEvents.BoosterSelectionScreenClosed();
+        Close();
         onBoosterSelected(selectedCardSlot.CardAssigned);
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        GameEvents.OnLoadingSceneStarted.Listen(this, Close);
+    }
 
     protected override void OnFirstFrame() => Hide();
+
+    /// <summary>Ends an open choice: after a pick, or without one when its level is left.</summary>
+    private void Close()
+    {
+        if (_onBoosterSelected is null)
+            return;
+
+        _onBoosterSelected = null;
+        Hide();
+        UIEvents.BoosterSelectionScreenClosed();
+    }
 }

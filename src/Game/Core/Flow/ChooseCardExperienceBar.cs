@@ -26,6 +26,7 @@ public sealed class ChooseCardExperienceBar : BaseScreen
         UIEvents.OnShowCardExperience.Listen(this, TryShow);
         UIEvents.OnHideCardExperience.Listen(this, Hide);
         UIEvents.OnBoosterSelectionScreenOpened.Listen(this, BoosterShown);
+        GameEvents.OnLoadingSceneStarted.Listen(this, Hide);
         Hide();
     }
 }

@@ -6,4 +6,10 @@ public abstract class BaseScreen : Component
     public virtual void Hide() => Node.Active = false;
 
     public virtual void Show() => Node.Active = true;
+
+    protected void HideOnHomePage(ScrollMenus page)
+    {
+        if (page == ScrollMenus.Home)
+            Hide();
+    }
 }

@@ -1,0 +1,51 @@
+namespace Tovra.Content.Screens.Level;
+
+/// <summary>The screens before the first wave and between two waves.</summary>
+internal static class BoosterScreens
+{
+    private const int Tiles = 3;
+
+    public static ChooseBoosterScreen Choice()
+    {
+        var screen = Kit.Screen("Booster choice");
+        screen.Attach(new TapGuard());
+        screen.Add(Kit.Backdrop()).Attach(new FadeIn { Delay = 0f, Duration = 0.2f });
+        screen.Add(Kit.Rays(Palette.SkyHorizon with { A = 0.3f }, 1500f).Offset(0f, 80f));
+        screen.Add(Kit.Ribbon("Choose a booster", width: 940f).Offset(0f, 490f)).Attach(new PopIn());
+
+        var row = screen.Add(Kit.Row(18f).Offset(0f, 80f));
+        var tiles = Enumerable.Range(0, Tiles).Select(index => row.Add(BoosterTiles.Offer(index))).ToList();
+
+        var equipment = screen.Add(Kit.Box(1032f, 540f, "Equipment").Offset(0f, -590f));
+
+        return screen.Attach(
+            new ChooseBoosterScreen
+            {
+                CardArea = equipment,
+                BoosterLayout = row.Require<LayoutGroup>(),
+                BoosterCards = tiles,
+            }
+        );
+    }
+
+    public static CardAnimationScreen CardAnimation()
+    {
+        var screen = Kit.Screen("Card animation");
+        var card = screen.Add(Kit.Box(Kit.CardWidth, Kit.CardHeight));
+        screen
+            .Add(Kit.Label("Tap to skip", TextSize.Large).At(Align.Bottom, y: 180f))
+            .Attach(new FadeIn { Delay = 0.4f });
+        return screen.Attach(new CardAnimationScreen { CardView = card });
+    }
+
+    public static ChooseCardExperienceBar ExperienceBar()
+    {
+        var screen = Kit.Screen("Between waves");
+        var bar = screen.Add(Kit.Tag("Booster ready", Tone.Main, 600f, 68f).Offset(0f, 680f));
+
+        var cleared = screen.Add(Kit.Box(1000f, 160f, "Wave cleared").Offset(0f, 680f).Hidden());
+        cleared.Add(Kit.Label("Wave cleared!", TextSize.Title).Tinted(Palette.Gold).Stretch());
+        cleared.Add(InterfaceEffects.Glints.Playing(1.6f));
+        return screen.Attach(new ChooseCardExperienceBar { Bar = bar.Node, LeveledUp = cleared });
+    }
+}
