@@ -4,15 +4,25 @@ namespace Tovra.Content.Screens;
 internal static class ScreenCatalog
 {
     public static IReadOnlyList<ScreenTemplate> Templates =>
-        [new(ScreenType.HomeScreen, HomePage.Build), new(ScreenType.TopBar, TopBar.Build)];
+        [
+            new(ScreenType.GamePlayScreen, LevelFrame.Build),
+            new(ScreenType.BoosterSelectScreen, BoosterScreens.Choice),
+            new(ScreenType.CardAnimationScreen, BoosterScreens.CardAnimation),
+            new(ScreenType.ChooseBoosterExperienceBar, BoosterScreens.ExperienceBar),
+            new(ScreenType.VictoryScreen, EndScreens.Victory),
+            new(ScreenType.WinScreen, EndScreens.Win),
+            new(ScreenType.LoseScreen, EndScreens.Lose),
+            new(ScreenType.HomeScreen, HomePage.Build),
+            new(ScreenType.TopBar, TopBar.Build),
+        ];
 
     public static IReadOnlyList<ScreenType> BackToFront =>
         [
             ScreenType.GamePlayScreen,
-            ScreenType.ChooseBoosterExperienceBar,
             ScreenType.CardAnimationScreen,
             ScreenType.VictoryScreen,
             ScreenType.BoosterSelectScreen,
+            ScreenType.ChooseBoosterExperienceBar,
             ScreenType.HomeScreen,
             ScreenType.OrganiseDefense,
             ScreenType.DeckGlobalView,

@@ -16,12 +16,17 @@ internal static class BoosterScreens
         var row = screen.Add(Kit.Row(18f).Offset(0f, 80f));
         var tiles = Enumerable.Range(0, Tiles).Select(index => row.Add(BoosterTiles.Offer(index))).ToList();
 
-        var equipment = screen.Add(Kit.Box(1032f, 540f, "Equipment").Offset(0f, -590f));
+        var equipment = screen.Add(Kit.Section("YOUR DEFENSE", width: 900f).Offset(0f, -580f));
+        equipment.Attach(new FadeIn());
+        var cards = equipment.Add(Kit.Row());
 
         return screen.Attach(
             new ChooseBoosterScreen
             {
-                CardArea = equipment,
+                CardArea = equipment.Node,
+                RangeCard = cards.Add(EquippedCard()),
+                WeaponCard = cards.Add(EquippedCard()),
+                MeleeCard = cards.Add(EquippedCard()),
                 BoosterLayout = row.Require<LayoutGroup>(),
                 BoosterCards = tiles,
             }
@@ -31,7 +36,7 @@ internal static class BoosterScreens
     public static CardAnimationScreen CardAnimation()
     {
         var screen = Kit.Screen("Card animation");
-        var card = screen.Add(Kit.Box(Kit.CardWidth, Kit.CardHeight));
+        var card = screen.Add(CardViews.Face(456f, 560f));
         screen
             .Add(Kit.Label("Tap to skip", TextSize.Large).At(Align.Bottom, y: 180f))
             .Attach(new FadeIn { Delay = 0.4f });
@@ -48,4 +53,6 @@ internal static class BoosterScreens
         cleared.Add(InterfaceEffects.Glints.Playing(1.6f));
         return screen.Attach(new ChooseCardExperienceBar { Bar = bar.Node, LeveledUp = cleared });
     }
+
+    private static CardItemView EquippedCard() => CardViews.Face(260f, 320f);
 }

@@ -60,22 +60,29 @@ internal static class EndScreens
         var popup = Kit.Popup("Defeated", tone: Tone.Danger);
         popup.Attach(new TapGuard());
         popup.Window.Offset(0f, -110f);
-        var emblem = Kit.Icon(Icons.Castle, 320f);
-        emblem.Attach(new DoPunchRotation { Strength = new Vector3(0f, 0f, 7f), Duration = 0.7f, Delay = 1.2f });
+        var emblem = Kit.Icon(Icons.Defeat, 320f);
+        emblem.Attach(
+            new DoPunchRotation
+            {
+                Strength = new Vector3(0f, 0f, 7f),
+                Duration = 0.7f,
+                Delay = 1.2f,
+            }
+        );
         Crown(popup, Palette.Enemy, emblem.Rect);
 
         var waves = popup.Add(Kit.Bar(Tone.Main, Kit.ContentWidth, 84f));
         waves.Attach(new LevelProgressInfo { ProgressBar = waves.Fill, WavesCompleted = waves.Text });
         var tally = popup.Add(Kit.Row());
         var coins = Tally(tally, "Coins earned", Icons.Coin);
-        var raids = Tally(tally, "Raids won", Icons.Star);
+        var raids = Tally(tally, "Raids won", Icons.Trophy);
 
         var revive = popup.Add(Kit.Column(12f));
         revive.Add(Kit.Label("The dragon can save your castle!"));
-        var reviveButton = revive.Add(Kit.Button("Revive", Tone.Main, Icons.Heart, 560f, 170f));
+        var reviveButton = revive.Add(Kit.Button("Revive", Tone.Main, Icons.Dragon, 560f, 170f));
 
         // The place is kept while the button is away, so that the revive does not move under the pointer.
-        var restart = popup.Add(Kit.Box(480f, 140f)).Add(Kit.Button("Restart", Tone.Neutral));
+        var restart = popup.Add(Kit.Box(480f, 140f)).Add(Kit.Button("Restart", Tone.Neutral, Icons.Restart));
         restart.Attach(new PopIn());
 
         var screen = popup.Attach(
@@ -107,7 +114,9 @@ internal static class EndScreens
         var stars = Kit.Box(700f, 280f, "Stars");
         foreach (var side in (int[])[-1, 1, 0])
         {
-            var star = stars.Add(Kit.Icon(Icons.Star, side == 0 ? 270f : 200f).Offset(side * 215f, side == 0 ? 10f : -30f));
+            var star = stars.Add(
+                Kit.Icon(Icons.Star, side == 0 ? 270f : 200f).Offset(side * 215f, side == 0 ? 10f : -30f)
+            );
             star.Node.LocalEulerAngles = new Vector3(0f, 0f, side * -16f);
             star.Attach(new EntryScaleOutback { Delay = 0.3f + side * 0.15f });
         }

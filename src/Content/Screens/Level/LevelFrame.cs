@@ -9,7 +9,7 @@ internal static class LevelFrame
         screen.Add(HitFlash());
         screen.Add(Progress().At(Align.Top, -76f, -36f));
         screen.Add(Health().At(Align.BottomLeft, 36f, 44f));
-        var coins = screen.Add(Kit.Pill(Icons.Coin, width: 280f).At(Align.TopRight, -28f, -40f));
+        var coins = screen.Add(CoinPill.Build(drawsRewards: false, width: 280f).At(Align.TopRight, -28f, -40f));
         var pause = screen.Add(Kit.IconButton(Icons.Pause).At(Align.TopLeft, 30f, -30f));
         pause.Attach(new PopIn());
         var banner = screen.Add(Banner().Offset(0f, 620f));
@@ -18,8 +18,8 @@ internal static class LevelFrame
         menu.Add(Kit.Label("Your boosters").Tinted(Palette.Muted));
         menu.Attach(new PauseScreen { Boosters = menu.Add(BoosterTiles.Taken(rows: 3)) });
         menu.Add(Kit.Box(0f, 0f));
-        var resume = menu.Add(Kit.Button("Resume", Tone.Main, width: 560f, height: 170f));
-        var restart = menu.Add(Kit.Button("Restart", Tone.Neutral, width: 440f, height: 124f));
+        var resume = menu.Add(Kit.Button("Resume", Tone.Main, Icons.Play, 560f, 170f));
+        var restart = menu.Add(Kit.Button("Restart", Tone.Neutral, Icons.Restart, 440f, 124f));
 
         var frame = screen.Attach(
             new GamePlayScreen
@@ -62,7 +62,7 @@ internal static class LevelFrame
                 CurrentLevel = current.Text,
                 NextLevel = next.Text,
                 BarParent = rail,
-                MiddleIndicator = rail.Add(Kit.Icon(Icons.Cards, 84f)).Rect,
+                MiddleIndicator = rail.Add(Kit.Icon(Icons.ChestWood, 84f)).Rect,
             }
         );
     }

@@ -10,11 +10,11 @@ public sealed class CardAnimationScreen : BaseScreen
     public static CardAnimationScreen Required =>
         Instance ?? throw new InvalidOperationException("The screens are not made yet.");
 
-    public required RectNode CardView { get; init; }
+    public required CardItemView CardView { get; init; }
 
     public override void Show()
     {
-        CardView.Active = false;
+        CardView.Node.Active = false;
         base.Show();
     }
 
@@ -36,9 +36,10 @@ public sealed class CardAnimationScreen : BaseScreen
 
     public IEnumerable<Wait> AnimateUICardPlacement(DeckCardInstance defenseCard)
     {
-        CardView.Active = true;
-        yield return Wait.For(AnimateUICard(CardView));
-        CardView.Active = false;
+        CardView.Refresh(defenseCard);
+        CardView.Node.Active = true;
+        yield return Wait.For(AnimateUICard(CardView.Rect));
+        CardView.Node.Active = false;
     }
 
     /// <summary>Slides a rectangle in from below and out at the top; ends while it is still on its way out.</summary>

@@ -13,6 +13,9 @@ public sealed class ChooseBoosterScreen : BaseScreen
     /// <summary>Shows the cards that the player takes into the level.</summary>
     public required Node CardArea { get; init; }
 
+    public required CardItemView RangeCard { get; init; }
+    public required CardItemView MeleeCard { get; init; }
+    public required CardItemView WeaponCard { get; init; }
     public required LayoutGroup BoosterLayout { get; init; }
     public required IReadOnlyList<Card> BoosterCards { get; init; }
 
@@ -24,6 +27,12 @@ public sealed class ChooseBoosterScreen : BaseScreen
     )
     {
         CardArea.Active = showEquipementArea;
+        if (showEquipementArea)
+        {
+            ShowSelectedCard(RangeCard, typeof(DeckCardRangeConfig));
+            ShowSelectedCard(MeleeCard, typeof(DeckCardMeleeConfig));
+            ShowSelectedCard(WeaponCard, typeof(DeckCardWeaponConfig));
+        }
 
         if (boostersToShow.Count == 0)
         {
@@ -68,6 +77,14 @@ public sealed class ChooseBoosterScreen : BaseScreen
     }
 
     protected override void OnFirstFrame() => Hide();
+
+    private static void ShowSelectedCard(CardItemView view, Type cardType)
+    {
+        var card = DeckManager.Required.GetSelectedCardInstance(cardType);
+        view.Node.Active = card is not null;
+        if (card is not null)
+            view.Refresh(card);
+    }
 
     /// <summary>Ends an open choice: after a pick, or without one when its level is left.</summary>
     private void Close()

@@ -74,7 +74,12 @@ public sealed class GamifiedRVView : Component
     {
         for (var direction = 1; ; direction = -direction)
         {
-            var move = Cursor.TweenValue(() => Cursor.AnchoredPosition.X, MoveCursor, direction * BarSize, SweepSeconds);
+            var move = Cursor.TweenValue(
+                () => Cursor.AnchoredPosition.X,
+                MoveCursor,
+                direction * BarSize,
+                SweepSeconds
+            );
             yield return Wait.Until(() => !move.IsPlaying);
         }
     }
