@@ -91,7 +91,7 @@ public sealed class InterfaceRenderer(GL gl, Atlas atlas, QuadBatch batch)
                 _particles.PaintOnCanvas(particles.Emitter, item.Alpha, target.Height / Canvas.Height);
                 break;
             case Label label:
-                _texts.Paint(label.Text, label.Rect.Rect, LetteringOf(label, item.Alpha), pixelsPerUnit);
+                _texts.Paint(label.Text, label.TextRect, LetteringOf(label, item.Alpha), pixelsPerUnit);
                 break;
         }
     }

@@ -42,6 +42,7 @@ public sealed class ExtendedStatItemHandler : Component, IPressHandler
         EnableTooltip = toolTipText.Length > 0;
         ToolTipText.Text = toolTipText;
         Icon.Sprite = icon;
+        Icon.Node.Active = icon is not null;
         Current.Text = current;
         Next.Text = next;
         Next.Node.Active = next.Length > 0;
