@@ -13,9 +13,11 @@ internal static class GamePlayScene
         yield return LevelCameras.Main().Node;
         yield return AimRig.Build();
         yield return LevelCameras.Menu().Node;
-        yield return LevelCameras
-            .SpecialViews(dragon: LevelCameras.View("Dragon camera", new(0f, 20f, 10f), new(0f, 0f, -30f)))
-            .Node;
+        yield return LevelTutorial.Build().Node;
+
+        var dragonCamera = LevelDragon.Camera();
+        yield return LevelDragon.Build(dragonCamera).Node;
+        yield return LevelCameras.SpecialViews(dragonCamera).Node;
     }
 
     private static Node LevelManagers()

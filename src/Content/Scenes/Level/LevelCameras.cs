@@ -3,6 +3,8 @@ namespace Tovra.Content.Scenes.Level;
 /// <summary>The cameras of a level. Those that a blend could reach only through a wall, or by whipping round, cut.</summary>
 internal static class LevelCameras
 {
+    private static Vector3 PathOffset => new(0f, 20f, -22f);
+
     public static Camera Main() => new Node("Camera").Attach(new Camera());
 
     public static MenuCamera Menu()
@@ -38,9 +40,8 @@ internal static class LevelCameras
         return node.Attach(new VirtualCamera { FieldOfView = lens, BlendSeconds = blend });
     }
 
-    private static Vector3 PathOffset => new(0f, 20f, -22f);
-
-    private static VirtualCamera Cut(string name, Vector3 from, Vector3 toward, float lens = 55f)
+    /// <summary>A view that is entered and left by a cut.</summary>
+    public static VirtualCamera Cut(string name, Vector3 from, Vector3 toward, float lens = 55f)
     {
         var camera = View(name, from, toward, lens, blend: 0f);
         camera.CutsAway = true;

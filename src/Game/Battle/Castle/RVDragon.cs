@@ -12,7 +12,12 @@ public sealed class RVDragon : SingletonMB<RVDragon>
     public static bool IsInTheAir => Instance?.DragonIsFlying == true;
 
     public required Spline Spline { get; init; }
+
+    /// <summary>The model, below this node. It is the node that flies, so that a camera can ride along unseen.</summary>
     public required Node DragonVisuals { get; init; }
+
+    /// <summary>Burns on the field under the dragon.</summary>
+    public required ParticleEmitter GroundFire { get; init; }
 
     public bool DragonIsFlying { get; private set; }
 
@@ -49,6 +54,9 @@ public sealed class RVDragon : SingletonMB<RVDragon>
 
     private async Task Sweep()
     {
+        if (IsDestroyed)
+            return;
+
         var waves = LevelPatternGenerator.Required;
         for (var progress = 0f; progress <= 1f; progress += Time.Delta / FlightTime)
         {
@@ -60,16 +68,22 @@ public sealed class RVDragon : SingletonMB<RVDragon>
 
             _timeSincelastCheck += Time.Delta;
             if (_timeSincelastCheck > FirstClearAfter)
-                waves.ClearAfter(DragonVisuals.Position.Z);
+                waves.ClearAfter(Node.Position.Z);
         }
 
         DragonVisuals.Active = false;
+        GroundFire.Stop();
         waves.ClearWave().Forget();
     }
 
     private void PlaceAt(float progress)
     {
-        DragonVisuals.Position = Spline.PositionAt(progress);
-        DragonVisuals.Forward = Spline.ForwardAt(progress);
+        Node.Position = Spline.PositionAt(progress);
+        Node.Forward = Spline.ForwardAt(progress);
+        (GroundFire.Node.Position, GroundFire.Node.Rotation) = (Node.Position with { Y = 1f }, Quaternion.Identity);
+
+        var isOverField = Node.Position.Z < CastleContoller.Required.Node.Position.Z;
+        if (isOverField && !GroundFire.IsPlaying)
+            GroundFire.Play();
     }
 }
