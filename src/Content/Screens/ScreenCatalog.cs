@@ -12,6 +12,9 @@ internal static class ScreenCatalog
             new(ScreenType.VictoryScreen, EndScreens.Victory),
             new(ScreenType.WinScreen, EndScreens.Win),
             new(ScreenType.LoseScreen, EndScreens.Lose),
+            new(ScreenType.DeckGlobalView, DeckPage.Build),
+            new(ScreenType.ExtendedCardStatsPopup, CardPopups.Stats),
+            new(ScreenType.UpgradeCardAnimScreen, CardPopups.Upgrade),
             new(ScreenType.HomeScreen, HomePage.Build),
             new(ScreenType.TopBar, TopBar.Build),
         ];

@@ -5,7 +5,11 @@ public sealed class SoundButtonClick : Component
 {
     public string SoundName { get; set; } = SoundNames.Click;
 
-    public void OnClick() => AudioManager.Instance?.Play(SoundName);
+    public void OnClick()
+    {
+        if (Enabled)
+            AudioManager.Instance?.Play(SoundName);
+    }
 
     protected override void OnCreate() => Node.Require<Button>().Clicked.Listen(this, OnClick);
 }

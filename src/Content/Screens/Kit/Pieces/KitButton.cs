@@ -7,6 +7,13 @@ public sealed record KitButton(Button Button, Image Face, Label Text, Image Icon
 
     public static implicit operator Button(KitButton piece) => piece.Button;
 
+    /// <summary>Takes away the click, for a button whose action has a sound of its own.</summary>
+    public KitButton Silent()
+    {
+        Node.Require<SoundButtonClick>().Enabled = false;
+        return this;
+    }
+
     public KitButton OnClick(Action action)
     {
         Button.OnClick(action);

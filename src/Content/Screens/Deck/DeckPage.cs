@@ -1,0 +1,53 @@
+namespace Tovra.Content.Screens.Deck;
+
+/// <summary>The deck page of the main menu.</summary>
+internal static class DeckPage
+{
+    /// <summary>Keeps the list clear of the top and bottom bars.</summary>
+    private static readonly Insets BetweenBars = new(0f, 170f, 0f, 180f);
+
+    public static DeckGlobalView Build()
+    {
+        var screen = Kit.Screen("Deck page");
+        screen.Add(Kit.Page());
+        var list = screen.Add(Kit.List(padding: 24f).Stretch(BetweenBars));
+        var weapons = list.Add(Row("Weapons"));
+        var melee = list.Add(Row("Melee"));
+        var ranged = list.Add(Row("Ranged"));
+        list.Add(Kit.Box(0f, 20f, "Room for the raised tab"));
+
+        return screen.Attach(
+            new DeckGlobalView
+            {
+                WeaponTypeView = weapons,
+                MeleeTypeView = melee,
+                RangeTypeView = ranged,
+                Scroll = list.View,
+            }
+        );
+    }
+
+    /// <summary>The badge for the deck's tab.</summary>
+    public static DeckMenuNotif UpgradeBadge()
+    {
+        var badge = Kit.Badge();
+        badge.Attach(new EntryScaleOutback());
+        return badge.Attach(new DeckMenuNotif());
+    }
+
+    private static CardTypeView Row(string name)
+    {
+        var section = Kit.Section(name);
+        section.Node.Name = $"{name} row";
+        section.Attach(new FadeIn { Delay = 0f, Duration = 0.2f });
+        return section.Attach(
+            new CardTypeView
+            {
+                Title = section.Title,
+                UnlockedCount = section.Note,
+                LayoutParent = section.Add(Kit.Grid(3, Kit.CardWidth, DeckTile.Height, gap: 32f)),
+                CardPrefab = DeckTile.Template,
+            }
+        );
+    }
+}

@@ -1,0 +1,126 @@
+namespace Tovra.Game.Deck.Views;
+
+/// <summary>A tile of the deck screen: a card, whether it is selected, and how near it is to its next level.</summary>
+public sealed class CardUpgradeVisual : Widget
+{
+    /// <summary>A tap this soon after an upgrade is the second half of a double tap.</summary>
+    private const float DoubleTapSeconds = 0.3f;
+
+    private Tween? _currentTween;
+    private double _upgradedAt = double.NegativeInfinity;
+
+    public required CardItemView CardView { get; init; }
+    public required Node SelectedBG { get; init; }
+    public required Node SelectedIcon { get; init; }
+
+    /// <summary>Shown once the copies are enough; it is greyed while the coins are not.</summary>
+    public required Button LevelUpButton { get; init; }
+
+    public required Label LevelUpPriceText { get; init; }
+
+    /// <summary>Names the castle level from which a locked card can be found.</summary>
+    public required Node UnavailableButton { get; init; }
+
+    public required Label UnavailableText { get; init; }
+
+    /// <summary>Stands under a locked card that asks for no castle level.</summary>
+    public required Node NotFoundMark { get; init; }
+
+    public required Node MaxLevelMark { get; init; }
+
+    /// <summary>Holds the copies' bar, while they are too few.</summary>
+    public required Node CardCounterButton { get; init; }
+
+    /// <summary>The fill of the copies' bar.</summary>
+    public required Image CardsSlider { get; init; }
+
+    public required Label CardsQuantityText { get; init; }
+
+    /// <summary>The area of the level-up button, for a guided step to point at.</summary>
+    public required RectNode BottomButton { get; init; }
+
+    public ParticleEmitter? CardUpgradeFX { get; init; }
+
+    /// <summary>The whole tile, for a guided step to point at.</summary>
+    public RectNode Root => Rect;
+
+    public DeckCardInstance? Card { get; private set; }
+
+    private bool WasJustUpgraded => Time.UnscaledElapsed - _upgradedAt < DoubleTapSeconds;
+
+    public void Refresh(DeckCardInstance card)
+    {
+        Card = card;
+        CardView.Refresh(card);
+        SelectedBG.Active = SelectedIcon.Active = card.IsSelected();
+        RefreshLock(card);
+        RefreshProgress(card);
+    }
+
+    public void OnCardClicked()
+    {
+        if (Card?.IsUnlocked() != true || WasJustUpgraded)
+            return;
+
+        CardEvents.ShowOnStatsPopup(Card);
+        AudioManager.Instance?.Play(SoundNames.Click);
+    }
+
+    public void OnUpgradeClicked()
+    {
+        if (Card?.CanUpgrade() != true || WasJustUpgraded)
+            return;
+
+        if (RemoteConfigLoader.UpgradebaleCards.EnablePopupImprovements)
+        {
+            AudioManager.Instance?.Play(SoundNames.Click);
+            UIEvents.ShowUpgradeCardAnimPopup(Card, OnUpgradeAnimDone);
+        }
+        else
+        {
+            OnUpgradeAnimDone();
+        }
+    }
+
+    /// <summary>Upgrades the card. The change of coins is what refreshes the deck.</summary>
+    public void OnUpgradeAnimDone()
+    {
+        _upgradedAt = Time.UnscaledElapsed;
+        CardUpgradeFX?.Play();
+        OldGenericRewardAnimator.Instance?.SetNextOrigin(LevelUpButton.Rect);
+        Card?.DoUpgrade();
+        Punch();
+        AudioManager.Instance?.Play(SoundNames.Purchase);
+
+        if (RemoteConfigLoader.UpgradebaleCards.EnablePopupImprovements && DataManager.ShouldShowWeaponTutorial)
+            UIEvents.ShowReturnToMainTutorial();
+    }
+
+    private void RefreshLock(DeckCardInstance card)
+    {
+        var requiredLevel = card.Config.MinLevelRequired;
+        UnavailableButton.Active = !card.IsUnlocked() && requiredLevel > 0;
+        UnavailableText.Text = $"{requiredLevel + 1}";
+        NotFoundMark.Active = !card.IsUnlocked() && requiredLevel <= 0;
+    }
+
+    private void RefreshProgress(DeckCardInstance card)
+    {
+        MaxLevelMark.Active = card.IsLevelMax();
+
+        LevelUpButton.Node.Active = card.HasEnoughCardsToUpgrade();
+        LevelUpButton.Interactable = card.CanUpgrade();
+        LevelUpPriceText.ShowPrice(card.UpgradePrice(), DataManager.Coins);
+
+        CardCounterButton.Active = card.IsUnlocked() && !card.HasEnoughCardsToUpgrade() && !card.IsLevelMax();
+        CardsQuantityText.Text = $"{card.Save.Amount}/{card.UpgradeCardsNeeded()}";
+        CardsSlider.FillAmount = (float)card.Save.Amount / card.UpgradeCardsNeeded();
+    }
+
+    private void Punch()
+    {
+        _currentTween?.Kill();
+        CardView.Node.SetScale(1f);
+        _currentTween = CardView.Node.PunchScale(new Vector3(0.35f), 0.5f, vibrato: 5);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Tovra.Game.Deck.Views;
+
+/// <summary>Describes one of the player's cards, and lets them equip it.</summary>
+public sealed class ExtendedCardStatsPopup : BaseScreen
+{
+    private DeckCardInstance? _cardInstance;
+
+    /// <summary>Shows the card's icon and level in the frame of its rarity.</summary>
+    public required CardItemView Card { get; init; }
+
+    public required Label Title { get; init; }
+    public required Label Description { get; init; }
+    public required IReadOnlyList<ExtendedStatItemHandler> ExtendedStats { get; init; }
+    public required RectNode SelectButton { get; init; }
+
+    public void Show(DeckCardInstance cardInstance)
+    {
+        _cardInstance = cardInstance;
+        Show();
+        Card.Refresh(cardInstance);
+        Title.Text = cardInstance.Config.Name;
+        Description.Text = cardInstance.Config.Description;
+        SelectButton.Active = cardInstance.CanSelect();
+
+        ExtendedStats.SetActive(false);
+        foreach (var (row, stat) in ExtendedStats.Zip(cardInstance.Config.GetStats(cardInstance.GetRealLevel())))
+            ShowStat(row, stat, cardInstance);
+    }
+
+    public void OnEquipClicked()
+    {
+        _cardInstance?.Select();
+        Hide();
+        AudioManager.Instance?.Play(SoundNames.LightClick);
+    }
+
+    protected override void OnCreate()
+    {
+        Hide();
+        CardEvents.OnStatsPopup.Listen(this, Show);
+    }
+
+    private static void ShowStat(
+        ExtendedStatItemHandler row,
+        DeckCardGenericConfig.StatInfo stat,
+        DeckCardInstance card
+    )
+    {
+        var icon = card.Manager.Config.StatsIcons.GetValueOrDefault(stat.StatsType);
+        var current = StatText.Of(stat.CurrentValue);
+        row.Node.Active = true;
+        if (RemoteConfigLoader.UpgradebaleCards.EnablePopupImprovements)
+        {
+            row.Setup(icon, current, stat.DetailedText, showArrow: false, stat.ToolTip, materialOnUpgrade: false);
+            return;
+        }
+
+        var unit = stat.StatsType == DeckCardGenericConfig.StatsType.SlowRate ? "%" : "";
+        var next = card.IsLevelMax() ? "" : StatText.Of(stat.NextValue) + unit;
+        row.Setup(icon, current + unit, next, showArrow: !card.IsLevelMax(), stat.ToolTip, materialOnUpgrade: true);
+    }
+}
