@@ -1,0 +1,71 @@
+namespace Tovra.Playtest.Driving;
+
+/// <summary>Quick ways through a level for tests and the tour. Unlike a player, they reach into the game to fight.</summary>
+public static class LevelShortcuts
+{
+    private const string FirstBooster = "Booster 1";
+
+    public static List<BaseUnit> LivingEnemies => Stage.FindAll<BaseUnit>().FindAll(unit => unit.IsAlive);
+
+    extension(GameDriver game)
+    {
+        /// <summary>From the home page, or the tutorial's targets, until the first wave marches and the weapon answers.</summary>
+        public void StartLevel()
+        {
+            if (OnBoardingManager.IsOnBoarding)
+                Stage.FindAll<OnBoardingTarget>().ForEach(target => target.OnArrowHit());
+            else
+                GameManager.Required.StartNewGame();
+
+            game.Tap(FirstBooster);
+            game.WaitUntil(() => LivingEnemies.Count > 0 && WeaponCreator.Required.ShouldControlWork);
+        }
+
+        /// <summary>Waits for enemies and kills them all. It returns before the wave's end has played out.</summary>
+        public void KillWave()
+        {
+            game.WaitUntil(() => LivingEnemies.Count > 0);
+            LevelPatternGenerator.Required.ClearAfter(float.NegativeInfinity);
+            game.Step();
+        }
+
+        /// <summary>Clears waves, taking the first of whatever is offered, until that wave (counted from 1) marches.</summary>
+        public void ReachWave(int wave)
+        {
+            game.FightUntil(() => LevelPatternGenerator.Required.CurrentWave >= wave);
+            game.WaitUntil(() => LivingEnemies.Count > 0);
+        }
+
+        /// <summary>Clears a started level, taking the first of whatever is offered, until the win screen is open.</summary>
+        public void WinLevel() => game.FightUntil(() => Stage.Find<WinScreen>() is not null);
+
+        /// <summary>Breaks the door and goes on until the lose screen takes taps.</summary>
+        public void LetCastleFall()
+        {
+            CastleContoller.Required.DedcutHealth(CastleContoller.Required.CastleHealth);
+            game.TakeOffersUntil(() => game.CanTap("Restart"));
+        }
+
+        private void FightUntil(Func<bool> isDone) =>
+            game.TakeOffersUntil(() =>
+            {
+                if (isDone())
+                    return true;
+
+                LevelPatternGenerator.Required.ClearAfter(float.NegativeInfinity);
+                return false;
+            });
+
+        private void TakeOffersUntil(Func<bool> isDone) =>
+            game.WaitUntil(
+                () =>
+                {
+                    if (GameManager.IsBoosterSelection && Sight.Controls() is [var first, ..])
+                        game.TapAt(Sight.TapPoint(first.Node) ?? default);
+                    return isDone();
+                },
+                seconds: 180f,
+                "the level to go on"
+            );
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tovra.Playtest.Tour;
+
+/// <summary>The level's cameras and what they watch.</summary>
+internal sealed class LevelSceneTour : ITourTopic
+{
+    public IEnumerable<Stop> Stops =>
+        [
+            Stop.InGame("scene-tutorial", GameSetup.Fresh, Tutorial),
+            Stop.InGame("scene-opening", GameSetup.AtLevel(2), Opening),
+            Stop.InGame("scene-revive", GameSetup.AtLevel(2), Revive),
+            Stop.InGame("scene-boss-far", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -44f)),
+            Stop.InGame("scene-boss-at-gate", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -4f)),
+            Stop.InGame("scene-castle-level", GameSetup.AtLevel(2), CastleLevelUp),
+        ];
+
+    private static void Tutorial(GameDriver game, Photographer photo)
+    {
+        game.WaitFor("Hold to fire");
+        game.Run(1f);
+        photo.Shot("hold");
+
+        game.Press(Canvas.Area.Center);
+        photo.Strip("first-target", interval: 0.2f);
+        game.MoveTo(Canvas.Area.Center + new Vector2(150f, -70f), 0.4f);
+        game.Run(0.4f);
+        photo.Shot("aimed");
+    }
+
+    private static void Opening(GameDriver game, Photographer photo)
+    {
+        GameManager.Required.StartNewGame();
+        game.Tap("Booster 1");
+        photo.Strip(frames: 16, interval: 0.33f);
+    }
+
+    private static void Revive(GameDriver game, Photographer photo)
+    {
+        game.StartLevel();
+        game.ReachWave(3);
+        CastleContoller.Required.CastleHealth = 300;
+        game.WaitUntil(() => GameManager.IsGameOver, seconds: 180f);
+        photo.Strip("door", frames: 4, interval: 0.28f);
+
+        game.Tap("Revive");
+        photo.Strip("flight", frames: 12, interval: 0.75f);
+    }
+
+    private static void BossDeath(GameDriver game, Photographer photo, float z)
+    {
+        game.StartLevel();
+        game.ReachWave(LevelPatternGenerator.Required.TotalWaves);
+        var boss = LevelShortcuts.LivingEnemies.OrderBy(unit => unit.Health).Last();
+        foreach (var unit in LevelShortcuts.LivingEnemies.Where(unit => unit != boss))
+            unit.TakeDamage(unit.Health);
+
+        game.Run(3f);
+        boss.Node.Position = new Vector3(0f, 0f, z);
+        game.Run(0.5f);
+        boss.TakeDamage(boss.Health);
+        photo.Strip(interval: 0.55f);
+    }
+
+    private static void CastleLevelUp(GameDriver game, Photographer photo)
+    {
+        XPManager.Required.Save.Level++;
+        CardEvents.ShowOnLevelUpAnim();
+        photo.Strip(interval: 0.35f);
+    }
+}
