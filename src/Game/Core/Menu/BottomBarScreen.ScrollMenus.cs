@@ -1,4 +1,4 @@
-namespace Tovra.Game.Core.Screens;
+namespace Tovra.Game.Core.Menu;
 
 public sealed partial class BottomBarScreen
 {

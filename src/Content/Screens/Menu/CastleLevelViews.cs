@@ -1,0 +1,58 @@
+namespace Tovra.Content.Screens.Menu;
+
+/// <summary>How the menus show the castle's level.</summary>
+internal static class CastleLevelViews
+{
+    private const float StarSize = 128f;
+
+    public static XPBarView Bar()
+    {
+        var root = Kit.Box(350f, StarSize, "Castle level");
+        var bar = root.Add(Kit.Bar(Tone.Neutral, 274f, 76f).At(Align.Right));
+        bar.Text.Stretch(new Insets(48f, 0f, 16f, 2f));
+        var star = root.Add(Kit.Icon(Icons.ExperienceStar, StarSize).At(Align.Left, y: 4f));
+
+        var view = root.Attach(
+            new XPBarView
+            {
+                LevelText = star.Add(Kit.Label("", TextSize.Large).Stretch(26f).Offset(0f, -4f)),
+                ProgressText = bar.Text,
+                FillAmount = bar.Fill,
+                Icon = star,
+            }
+        );
+        Kit.Clickable(root).OnClick(view.OnClicked);
+        return view;
+    }
+
+    public static LevelUpPopup Popup()
+    {
+        var popup = Kit.Popup("Castle level", tone: Tone.Neutral, width: 860f);
+        var picture = popup.Add(Kit.Box(700f, 380f));
+        picture.Add(Kit.Glow(Palette.SkyHorizon with { A = 0.6f }, 460f));
+        var celebration = picture.Add(Kit.Box(0f, 0f, "Celebration"));
+        celebration.Add(Kit.Rays(Palette.Gold, 600f));
+        picture.Add(Kit.Icon(Icons.Castle, 300f)).Attach(new EntryScaleOutback());
+        celebration.Add(InterfaceEffects.Confetti.Playing());
+
+        var message = popup.Add(Kit.Label("", TextSize.Large).Sized(760f, 70f));
+        var stats = popup.Add(StatRows.Row(560f));
+        var close = popup.Add(Kit.Button("OK", Tone.Confirm));
+        close.Node.Require<SoundButtonClick>().SoundName = SoundNames.LightClick;
+
+        var screen = popup.Attach(
+            new LevelUpPopup
+            {
+                Root = popup.Backdrop,
+                PopupPart = popup.Window,
+                LevelText = message,
+                TitleText = popup.Title,
+                Stats = stats,
+                Icon = Icons.Heart,
+                Celebration = celebration,
+            }
+        );
+        close.OnClick(screen.OnCloseClicked);
+        return screen;
+    }
+}

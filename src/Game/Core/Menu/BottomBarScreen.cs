@@ -1,0 +1,136 @@
+namespace Tovra.Game.Core.Menu;
+
+/// <summary>The tabs that switch between the pages of the menus.</summary>
+public sealed partial class BottomBarScreen : BaseScreen
+{
+    /// <summary>The castle level, counted from 0, at which the shop opens.</summary>
+    public const int ShopOpeningLevel = 2;
+
+    public required Button DeckButton { get; init; }
+    public required Button OrganiseYourDefenseButton { get; init; }
+    public required Button HomeButton { get; init; }
+
+    /// <summary>The layout tab's picture; without the layout, that tab only says that more is coming.</summary>
+    public required Image ComingSoonIcon { get; init; }
+
+    public required Label ComingSoonText { get; init; }
+
+    /// <summary>Covers the layout tab while it is locked.</summary>
+    public required Button ComingSoonFeedback { get; init; }
+
+    public required Image ShopImage { get; init; }
+
+    /// <summary>Covers the shop tab while it is locked.</summary>
+    public required Button ShopcomingSoonFeedback { get; init; }
+
+    public required Sprite DefaultIcon { get; init; }
+    public required Sprite OrganiseScreenIcon { get; init; }
+    public required Sprite OrganiseScreenLockIcon { get; init; }
+    public required Sprite ShopScreenIcon { get; init; }
+    public required ParticleEmitter UnlockFX { get; init; }
+
+    /// <summary>Holds the shop tab's badge.</summary>
+    public required Node IAPNotifs { get; init; }
+
+    private static bool HasShop => RemoteConfigLoader.IAPShopConfig.IsEnabled;
+
+    private static bool IsShopOpen => HasShop && XPManager.Required.CurrentLevel() >= ShopOpeningLevel;
+
+    private static bool HasLayout => RemoteConfigLoader.OrganiseDefenseConfig.IsEnabled;
+
+    private static bool CanOrganise =>
+        HasLayout && DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardObstacleConfig)) is not null;
+
+    public override void Show()
+    {
+        base.Show();
+        RefreshTabs().Forget();
+        if (DataManager.ShouldShowWeaponTutorial)
+            Highlight.Show(DeckButton.Rect, GoToDeck);
+    }
+
+    public void OnHomeClicked()
+    {
+        CardCameraController.Instance?.DeactivateAll();
+        UIEvents.SwitchScrollMenu(ScrollMenus.Home);
+    }
+
+    public void OnDeckClicked() => UIEvents.SwitchScrollMenu(ScrollMenus.Deck);
+
+    public void OnShopClicked()
+    {
+        if (IsShopOpen)
+            UIEvents.SwitchScrollMenu(ScrollMenus.Shop);
+    }
+
+    public void OnShowObstacleClicked()
+    {
+        if (!CanOrganise)
+            return;
+
+        UIEvents.SwitchScrollMenu(ScrollMenus.OrganiseYourDefence);
+        CardCameraController.Instance?.ActivateTopDownCamera();
+    }
+
+    public void OnLevelUpClose()
+    {
+        if (HasShop && XPManager.Required.CurrentLevel() == ShopOpeningLevel)
+        {
+            UnlockFX.Node.Position = ShopImage.Node.Position;
+            UnlockFX.Play();
+            ShopImage.Node.PunchScale(new Vector3(0.35f), 1f, vibrato: 5);
+        }
+        RefreshTabs().Forget();
+    }
+
+    protected override void OnCreate()
+    {
+        UIEvents.OnScrollMenuSwitch.Listen(this, OnScrollMenu);
+        UIEvents.OnOnboardingShow.Listen(this, Show);
+        UIEvents.OnGameUIShow.Listen(this, Hide);
+        UIEvents.OnShowReturnToMainTutorial.Listen(this, ShowReturnTutorial);
+        UIEvents.OnShowGoToDeckTutorial.Listen(this, ShowDeckTutorial);
+        UIEvents.OnShowOrganiseDefenseButtonTutorial.Listen(this, () => ShowOrganiseButtonTutorial().Forget());
+        UIEvents.OnClosedChestOpening.Listen(this, OnChestLooted);
+        UIEvents.OnLevelUpClose.Listen(this, OnLevelUpClose);
+        ChestEvents.OnChestOpened.Listen(this, () => RefreshTabs().Forget());
+        Hide();
+        RefreshTabs().Forget();
+    }
+
+    protected override void OnFirstFrame() => Show();
+
+    private void OnScrollMenu(ScrollMenus menu)
+    {
+        if (menu == ScrollMenus.Home)
+            Show();
+    }
+
+    private async Task RefreshTabs()
+    {
+        await Delay.NextFrame();
+        RefreshLayoutTab();
+        if (HasShop)
+            RefreshShopTab();
+    }
+
+    private void RefreshLayoutTab()
+    {
+        if (!HasLayout && !HasShop)
+        {
+            (ComingSoonText.Text, ComingSoonIcon.Sprite) = ("COMING SOON", DefaultIcon);
+            ComingSoonFeedback.Node.Active = false;
+            return;
+        }
+
+        var open = HasLayout && DeckManager.Required.GetAllAvailableOfType(typeof(DeckCardObstacleConfig)).Count > 0;
+        (ComingSoonText.Text, ComingSoonIcon.Sprite) = ("TACTICS", open ? OrganiseScreenIcon : OrganiseScreenLockIcon);
+        ComingSoonFeedback.Node.Active = !open;
+    }
+
+    private void RefreshShopTab()
+    {
+        ShopImage.Sprite = IsShopOpen ? ShopScreenIcon : OrganiseScreenLockIcon;
+        (IAPNotifs.Active, ShopcomingSoonFeedback.Node.Active) = (IsShopOpen, !IsShopOpen);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tovra.Game.Core.SettingsPopup;
+
+public sealed class CloseSettingsButton : ButtonHandler
+{
+    protected override void OnButtonClicked() => UIEvents.HideSettings();
+}

@@ -1,0 +1,4 @@
+namespace Tovra.Game.Core.SettingsPopup;
+
+/// <summary>The two colours of the settings' rows.</summary>
+public sealed record SettingsThemeData(Color MainColor, Color SecondaryColor);
