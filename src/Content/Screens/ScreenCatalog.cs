@@ -5,6 +5,11 @@ internal static class ScreenCatalog
 {
     public static IReadOnlyList<ScreenTemplate> Templates =>
         [
+            new(ScreenType.AFKADPopUp, MenuPopups.Idle),
+            new(ScreenType.GenericPopUp, MenuPopups.Question),
+            new(ScreenType.SettingsScreen, SettingsViews.Popup),
+            new(ScreenType.LevelUpPopup, CastleLevelViews.Popup),
+            new(ScreenType.BottomBar, BottomBar.Build),
             new(ScreenType.GamePlayScreen, LevelFrame.Build),
             new(ScreenType.BoosterSelectScreen, BoosterScreens.Choice),
             new(ScreenType.CardAnimationScreen, BoosterScreens.CardAnimation),

@@ -15,6 +15,7 @@ internal static class BottomBar
         var home = BottomTab.Build(ScrollMenus.Home, "HOME", Icons.Castle);
         var deck = BottomTab.Build(ScrollMenus.Deck, "DECK", Icons.Cards);
         var spare = BottomTab.Build(ScrollMenus.ComingSoon, "COMING SOON", Icons.Lock);
+        deck.Icon.Add(DeckPage.UpgradeBadge());
         LineUp(bar, cursor, [shop, layout, home, deck, spare]);
 
         var screen = root.Attach(
@@ -37,7 +38,9 @@ internal static class BottomBar
             }
         );
         shop.Button.OnClick(screen.OnShopClicked);
-        layout.Button.OnClick(RemoteConfigLoader.OrganiseDefenseConfig.IsEnabled ? screen.OnShowObstacleClicked : layout.Refuse);
+        layout.Button.OnClick(
+            RemoteConfigLoader.OrganiseDefenseConfig.IsEnabled ? screen.OnShowObstacleClicked : layout.Refuse
+        );
         home.Button.OnClick(screen.OnHomeClicked);
         deck.Button.OnClick(screen.OnDeckClicked);
         spare.Button.OnClick(spare.Refuse);

@@ -37,8 +37,7 @@ internal static class CastleLevelViews
 
         var message = popup.Add(Kit.Label("", TextSize.Large).Sized(760f, 70f));
         var stats = popup.Add(StatRows.Row(560f));
-        var close = popup.Add(Kit.Button("OK", Tone.Confirm));
-        close.Node.Require<SoundButtonClick>().SoundName = SoundNames.LightClick;
+        var close = popup.Add(Kit.Button("OK", Tone.Confirm)).Silent();
 
         var screen = popup.Attach(
             new LevelUpPopup

@@ -10,9 +10,11 @@ internal static class TopBar
         var bar = root.Add(new RectNode("Bar").Dock(Align.Top, MenuFrame.TopBarHeight, margin: Margin));
         bar.Attach(new FadeIn { Delay = 0f, Duration = 0.25f });
 
+        bar.Add(CastleLevelViews.Bar()).At(Align.Left);
+
         var right = bar.Add(Kit.Row(gap: 16f).At(Align.Right));
         right.Add(CoinPill.Build(drawsRewards: true));
-        right.Add(Kit.IconButton(Icons.Gear)).OnClick(UIEvents.ShowSettings);
+        right.Add(SettingsViews.Gear());
 
         return root.Attach(new TopBarScreen());
     }

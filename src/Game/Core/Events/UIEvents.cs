@@ -28,6 +28,7 @@ public static class UIEvents
     public static Signal OnDailyReward => field ??= new();
     public static Signal OnShowVictoryScreen => field ??= new();
     public static Signal OnHideVictoryScreen => field ??= new();
+    public static Signal<PopUpConfig> OnShowPopUp => field ??= new();
     public static Signal OnForceShowOrganiseTutorial => field ??= new();
 
     public static void SwitchScrollMenu(BottomBarScreen.ScrollMenus menu) => OnScrollMenuSwitch.Raise(menu);
@@ -81,6 +82,8 @@ public static class UIEvents
     public static void ShowVictoryScreen() => OnShowVictoryScreen.Raise();
 
     public static void HideVictoryScreen() => OnHideVictoryScreen.Raise();
+
+    public static void ShowPopUp(PopUpConfig config) => OnShowPopUp.Raise(config);
 
     public static void ForceShowOrganiseTutorial() => OnForceShowOrganiseTutorial.Raise();
 }

@@ -23,7 +23,7 @@ public sealed partial class BottomBarScreen
     /// <summary>Starts the layout's guided steps when the chest with the first obstacle card has been opened.</summary>
     public void OnChestLooted(string chestID)
     {
-        if (chestID != ChestsManager.Required.Config.OrganiseDefenseTutorialChestID)
+        if (chestID != ChestsManager.Required.Config.GetOrganiseTutorialID())
             return;
 
         RefreshTabs().Forget();

@@ -44,6 +44,7 @@ public sealed class AFKAdPopUp : BaseScreen
         if (_hasChest)
             ChestTimer.Text = chests.TimeBeforeUnlockIsReady().ToTimerString();
         else
-            ChestReadyText.Text = chests.GetCollectedChestsCount() > 0 ? "Chests Ready To Unlock" : "Play To Unlock Chests";
+            ChestReadyText.Text =
+                chests.GetCollectedChestsCount() > 0 ? "Chests Ready To Unlock" : "Play To Unlock Chests";
     }
 }
