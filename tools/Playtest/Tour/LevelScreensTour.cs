@@ -18,7 +18,8 @@ internal sealed class LevelScreensTour : ITourTopic
         game.Run(1f);
         photo.Shot("first-choice");
         game.Tap("Booster 1");
-        if (game.TryWaitUntil(() => CardAnimationScreen.Required.CardView.Node.IsActiveInHierarchy, 1f))
+        game.WaitUntil(() => GameManager.IsGameRunning || CardAnimationScreen.Required.CardView.IsActiveAndEnabled);
+        if (!GameManager.IsGameRunning)
         {
             game.Run(0.7f);
             photo.Shot("squad-card");

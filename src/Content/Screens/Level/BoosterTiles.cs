@@ -87,9 +87,9 @@ internal static class BoosterTiles
             ProjectileMoveSpeedBoosterCardSO => (Teal, "Your shots fly faster"),
             PierceBoosterCardSO => (Indigo, "Shots pass through foes"),
             CriticalStrikeBoosterCardSO => (Tone.Epic, "A chance of a mighty hit"),
-            FireBoosterCardSO => (Tone.Rare, "Hits set foes on fire"),
-            FreezeBoosterCardSO => (Frost, "Hits slow foes down"),
-            AoEBoosterCardSO => (Rose, "Blasts reach further"),
+            FireBoosterCardSO => (Tone.Rare, "Foes catch fire and keep burning"),
+            FreezeBoosterCardSO => (Frost, "Frozen foes move slower"),
+            AoEBoosterCardSO => (Rose, "Blasts cover more ground"),
             _ => throw new ArgumentException($"The booster \"{booster.CardName}\" has no tile.", nameof(booster)),
         };
 }

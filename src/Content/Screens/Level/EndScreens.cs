@@ -8,6 +8,7 @@ internal static class EndScreens
         var screen = Kit.Screen("Victory");
         var shade = screen.Add(Kit.Backdrop(0.4f));
         shade.Attach(new FadeIn { Delay = 0f });
+        screen.Add(Confetti());
 
         var cheer = screen.Add(Kit.Box(1000f, 600f, "Cheer").Offset(0f, 380f));
         cheer.Add(Kit.Rays(Palette.Gold, 1400f)).Attach(new EntryScaleTransform { Delay = 0f });
@@ -17,7 +18,6 @@ internal static class EndScreens
             .Attach(new EntryScaleOutback { Delay = 0f });
         cheer.Add(InterfaceEffects.SparkleBurst.Playing(2f));
 
-        screen.Add(Confetti());
         return screen.Attach(new VictoryScreen { UIElements = [shade.Node, cheer] });
     }
 
