@@ -7,6 +7,7 @@ public sealed class EndScreenTests
     private static WinScreen Win => UICreator.Required.Node.GetInChildren<WinScreen>(includeInactive: true).Single();
 
     [Theory]
+    [InlineData(DataManager.TutorialLevel, "Continue")]
     [InlineData(1, "Continue")]
     [InlineData(2, "No thanks")]
     [InlineData(2, "Claim")]
@@ -19,7 +20,7 @@ public sealed class EndScreenTests
         var reward = button == "Claim" ? int.Parse(Win.MultiplyCoins.Text) : LevelCoins;
         for (var taps = 0; taps < 10; taps++)
             game.TapAt(Pointer.Position);
-        game.WaitUntil(() => game.CanTap("PLAY"));
+        game.WaitFor("PLAY");
 
         Assert.Equal((before + reward, levelIndex + 1), (DataManager.Coins, DataManager.CurrentLevel));
     }

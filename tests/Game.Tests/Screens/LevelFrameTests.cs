@@ -56,6 +56,24 @@ public sealed class LevelFrameTests
     }
 
     [Fact]
+    public void A_short_offer_shows_only_its_tiles_and_a_level_only_on_a_booster_already_taken()
+    {
+        using var game = Started(1);
+        var boosters = BoosterManager.Required.SourceBoosterData;
+        BoosterUpgradeState[] offer = [new(boosters[0], 0, 1), new(boosters[1], 2, 3)];
+        List<BoosterUpgradeState?> picks = [];
+
+        ChooseBoosterScreen.Required.OpenAndChooseCard(showEquipementArea: false, offer, picks.Add);
+        game.Run(1f);
+        Assert.Equal(["Level 3"], game.Texts.Where(text => text.StartsWith("Level")));
+        Assert.False(game.CanTap("Booster 3"));
+
+        game.Tap("Booster 2");
+        game.TapAt(Pointer.Position);
+        Assert.Equal([offer[1]], picks);
+    }
+
+    [Fact]
     public void A_tap_that_comes_as_the_choice_opens_picks_nothing()
     {
         using var game = Started(1);

@@ -29,7 +29,8 @@ internal sealed class LevelScreensTour : ITourTopic
         game.Run(1.2f);
         photo.Shot("banner");
 
-        ClearWaves(game, until: () => GameManager.IsBoosterSelection);
+        game.ReachWave(2);
+        game.KillWave();
         game.Run(1.2f);
         photo.Shot("between-waves");
         game.Tap("Booster 2");
@@ -45,7 +46,8 @@ internal sealed class LevelScreensTour : ITourTopic
 
     private static void ShowEveryBooster(GameDriver game, Photographer photo)
     {
-        StartLevel(game);
+        game.StartLevel();
+        game.Run(2f);
         foreach (var (index, boosters) in BoosterManager.Required.SourceBoosterData.Chunk(3).Index())
         {
             var offer = boosters.Select((booster, level) => new BoosterUpgradeState(booster, level / 2, level / 2 + 1));
@@ -63,7 +65,8 @@ internal sealed class LevelScreensTour : ITourTopic
 
     private static void ShowWin(GameDriver game, Photographer photo, int boosters)
     {
-        StartLevel(game);
+        game.StartLevel();
+        game.Run(2f);
         TakeBoosters(boosters);
         DataManager.AddCoinsDuringLevel(boosters * 140);
         UIEvents.ShowVictoryScreen();
@@ -77,35 +80,17 @@ internal sealed class LevelScreensTour : ITourTopic
 
     private static void ShowLoss(GameDriver game, Photographer photo)
     {
-        StartLevel(game);
-        ClearWaves(game, until: () => EnemyController.Required.CompletedWaves == 1);
-        CastleContoller.Required.DedcutHealth(CastleContoller.Required.CastleHealth);
-        game.WaitUntil(() => game.CanTap("Restart"));
+        game.StartLevel();
+        game.ReachWave(4);
+        game.LetCastleFall();
         game.Run(0.4f);
         photo.Shot("revive");
 
         game.Tap("Revive");
         game.WaitUntil(() => !RVDragon.IsInTheAir);
-        CastleContoller.Required.DedcutHealth(CastleContoller.Required.CastleHealth);
-        game.WaitUntil(() => game.CanTap("Restart"));
+        game.ReachWave(5);
+        game.LetCastleFall();
         photo.Shot("final");
-    }
-
-    private static void StartLevel(GameDriver game)
-    {
-        game.Tap("PLAY");
-        game.Tap("Booster 1");
-        game.WaitUntil(() => GameManager.IsGameRunning);
-        game.Run(2.5f);
-    }
-
-    private static void ClearWaves(GameDriver game, Func<bool> until)
-    {
-        while (!until())
-        {
-            LevelPatternGenerator.Required.ClearWave().Forget();
-            game.Run(3f);
-        }
     }
 
     private static void TakeBoosters(int count)
