@@ -14,10 +14,10 @@ public sealed class EndScreenTests
     public void Tapping_again_and_again_pays_and_advances_once(int levelIndex, string button)
     {
         using var game = Won(levelIndex);
-        var before = DataManager.Coins;
+        var (before, earned) = (DataManager.Coins, DataManager.CurrentLevelCoins);
 
         game.Tap(button);
-        var reward = button == "Claim" ? int.Parse(Win.MultiplyCoins.Text) : LevelCoins;
+        var reward = button == "Claim" ? int.Parse(Win.MultiplyCoins.Text) : earned;
         for (var taps = 0; taps < 10; taps++)
             game.TapAt(Pointer.Position);
         game.WaitFor("PLAY");
