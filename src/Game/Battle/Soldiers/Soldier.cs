@@ -7,7 +7,6 @@ public sealed class Soldier : Component
     private const float CorpseTime = 1.5f;
 
     private readonly List<BaseUnit> _toTarget = [];
-    private BaseUnit? _currentTarget;
     private DamageData _damageData = new();
     private float _attackDelay = 0.5f;
 
@@ -69,6 +68,9 @@ public sealed class Soldier : Component
     public bool IsAlive { get; private set; } = true;
     public bool IsAttcking { get; private set; }
 
+    /// <summary>The enemy being struck, or the last one that was.</summary>
+    public BaseUnit? CurrentTarget { get; private set; }
+
     private static Collider[] RaycastColliders => field ??= new Collider[MaxAreaTargets];
 
     private bool IsArcher => SoldierTypes == SoldierType.Archer;
@@ -107,18 +109,10 @@ public sealed class Soldier : Component
         if (!IsAlive || other.Tag is not (Tags.Enemy or Tags.Baloon) || !other.Node.TryGet(out BaseUnit? unit))
             return;
 
-        if (!IsAttcking)
-        {
-            _currentTarget = unit;
-            Run(Attack());
-            return;
-        }
-
-        _toTarget.Add(unit);
-        if (IsArcher)
-            SwitchTargetAtRandom();
+        if (unit.IsAlive)
+            Engage(unit);
         else
-            unit.OnAttackStarted(this);
+            Run(EngageOnceAlive(unit));
     }
 
     /// <summary>Something has left the soldier's reach.</summary>
@@ -134,20 +128,44 @@ public sealed class Soldier : Component
 
     protected override void OnContactExit(Collider other) => Forget(other);
 
+    /// <summary>A unit that appears within reach is touched before it comes to life, and never enters again.</summary>
+    private IEnumerable<Wait> EngageOnceAlive(BaseUnit unit)
+    {
+        yield return Wait.NextFrame;
+        if (unit.IsAlive)
+            Engage(unit);
+    }
+
+    private void Engage(BaseUnit unit)
+    {
+        if (!IsAttcking)
+        {
+            CurrentTarget = unit;
+            Run(Attack());
+            return;
+        }
+
+        _toTarget.Add(unit);
+        if (IsArcher)
+            SwitchTargetAtRandom();
+        else
+            unit.OnAttackStarted(this);
+    }
+
     private void SwitchTargetAtRandom()
     {
-        if (_currentTarget is { IsAlive: true })
-            _toTarget.Add(_currentTarget);
-        _currentTarget = _toTarget.TakeRandom();
+        if (CurrentTarget is { IsAlive: true })
+            _toTarget.Add(CurrentTarget);
+        CurrentTarget = _toTarget.TakeRandom();
     }
 
     private IEnumerable<Wait> Attack()
     {
         IsAttcking = true;
         if (!IsArcher)
-            _currentTarget?.OnAttackStarted(this);
+            CurrentTarget?.OnAttackStarted(this);
 
-        while (_currentTarget is { IsAlive: true } target)
+        while (CurrentTarget is { IsAlive: true } target)
         {
             VertexAnimator?.Play(AttackAnimation);
             var strikePoint = AOEDamage && !AOEFromTarget ? Node.Position : target.Node.Position;
@@ -162,8 +180,8 @@ public sealed class Soldier : Component
             VertexAnimator?.Play(IdleAnimation);
             yield return Wait.Seconds(_attackDelay);
 
-            while (_toTarget.Count > 0 && _currentTarget is not { IsAlive: true })
-                _currentTarget = _toTarget.TakeRandom();
+            while (_toTarget.Count > 0 && CurrentTarget is not { IsAlive: true })
+                CurrentTarget = _toTarget.TakeRandom();
         }
 
         VertexAnimator?.Play(IdleAnimation);
