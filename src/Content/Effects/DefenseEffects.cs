@@ -11,7 +11,10 @@ public static class DefenseEffects
         new(
             nameof(Quake),
             ShockWave(Color.White, radius: 2.4f),
-            Debris(ParticleSprites.Twinkle, 6, size: 0.8f, speed: 8f) with { Colors = [Lightning, Color.White] },
+            Debris(ParticleSprites.Twinkle, 6, size: 0.8f, speed: 8f) with
+            {
+                Colors = [Lightning, Color.White],
+            },
             Flash(ParticleSprites.Impact, Blaze, 2.4f)
         );
 
@@ -31,11 +34,7 @@ public static class DefenseEffects
 
     /// <summary>The glow of burning ground of radius 1.</summary>
     public static Effect Embers { get; } =
-        new(
-            nameof(Embers),
-            Glow(Ember with { A = 0.85f }, size: 2.5f),
-            Glow(Fire with { A = 0.8f }, size: 1.5f)
-        );
+        new(nameof(Embers), Glow(Ember with { A = 0.85f }, size: 2.5f), Glow(Fire with { A = 0.8f }, size: 1.5f));
 
     /// <summary>A few flames that leap from ground of radius 1.</summary>
     public static Effect FlameLick { get; } =
@@ -69,7 +68,9 @@ public static class DefenseEffects
     {
         var foot = new Node(effect.Node.Name);
         foot.Add(effect).Node.LocalPosition = Vector3.Up * height;
-        return foot.Attach(new ParticleEmitter(new() { Sprite = ParticleSprites.Dot, Duration = 0f }) { PlayOnEnable = false });
+        return foot.Attach(
+            new ParticleEmitter(new() { Sprite = ParticleSprites.Dot, Duration = 0f }) { PlayOnEnable = false }
+        );
     }
 
     private static ParticleStyle Glow(Color color, float size) =>

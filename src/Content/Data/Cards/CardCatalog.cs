@@ -5,7 +5,11 @@ internal static class CardCatalog
 {
     private static IEnumerable<CardEntry[]> Files
     {
-        get { yield return DataFile.Read<WeaponEntry[]>(WeaponEntry.File); }
+        get
+        {
+            yield return DataFile.Read<WeaponEntry[]>(WeaponEntry.File);
+            yield return DataFile.Read<SquadEntry[]>(SquadEntry.File);
+        }
     }
 
     public static DeckManager DeckManager()

@@ -88,14 +88,40 @@ public static class MeleeFigures
             Patch(Navy, 0.56f, 0.13f).At(0f, 0.04f, 0.445f),
             Patch(Navy, 0.13f, 0.3f).At(0f, -0.1f, 0.445f),
             Gem(EffectColors.Ice, 0.09f, 0.2f).Glowing().At(0f, 0.26f, 0.44f),
-            Extrusion(EffectColors.Ember, 0.22f, (-0.25f, 0.5f), (-0.2f, 0.95f), (0.35f, 0.98f), (0.8f, 0.5f), (0.7f, -0.1f), (0.42f, 0.45f))
+            Extrusion(
+                    EffectColors.Ember,
+                    0.22f,
+                    (-0.25f, 0.5f),
+                    (-0.2f, 0.95f),
+                    (0.35f, 0.98f),
+                    (0.8f, 0.5f),
+                    (0.7f, -0.1f),
+                    (0.42f, 0.45f)
+                )
                 .Turned(y: 90f),
         ];
 
     private static Model FlamingSword() =>
         [
-            Gear.Sword(Gold).Scaled(1.35f).Painted((own, at, _) => at.Y > 0.3f ? EffectColors.Blaze : own).Glowing(0.8f),
-            Extrusion(EffectColors.Fire, 0.04f, (-0.2f, 0.3f), (0.2f, 0.3f), (0.36f, 0.85f), (0.2f, 0.78f), (0.3f, 1.35f), (0.14f, 1.28f), (0f, 1.85f), (-0.16f, 1.2f), (-0.32f, 1.3f), (-0.2f, 0.7f), (-0.36f, 0.76f))
+            Gear.Sword(Gold)
+                .Scaled(1.35f)
+                .Painted((own, at, _) => at.Y > 0.3f ? EffectColors.Blaze : own)
+                .Glowing(0.8f),
+            Extrusion(
+                    EffectColors.Fire,
+                    0.04f,
+                    (-0.2f, 0.3f),
+                    (0.2f, 0.3f),
+                    (0.36f, 0.85f),
+                    (0.2f, 0.78f),
+                    (0.3f, 1.35f),
+                    (0.14f, 1.28f),
+                    (0f, 1.85f),
+                    (-0.16f, 1.2f),
+                    (-0.32f, 1.3f),
+                    (-0.2f, 0.7f),
+                    (-0.36f, 0.76f)
+                )
                 .Glowing(),
         ];
 }

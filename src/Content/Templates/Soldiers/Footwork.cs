@@ -17,7 +17,10 @@ internal sealed class Footwork : Component
             return;
 
         var toTarget = Soldier is { IsAttcking: true, CurrentTarget: { } target }
-            ? Soldier.Node.ToLocal(target.Node.Position) with { Y = 0f }
+            ? Soldier.Node.ToLocal(target.Node.Position) with
+            {
+                Y = 0f,
+            }
             : Vector3.Forward;
         var step = toTarget.Normalized * Math.Clamp(toTarget.Length() - SwordsLength, 0f, LongestStep);
 

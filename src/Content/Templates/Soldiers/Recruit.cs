@@ -54,7 +54,9 @@ internal sealed class Recruit(SquadEntry squad)
                 FreezeDuration = squad.FreezeSeconds,
                 FreezeMultiplier = squad.FreezeSpeed,
                 OpponentsCanExit = squad.IsRanged,
-                ArrowPrefab = _look.Arrow is { } arrow ? model.Node.Add(new Template<Node>(() => Arrow(arrow)).Build()) : null,
+                ArrowPrefab = _look.Arrow is { } arrow
+                    ? model.Node.Add(new Template<Node>(() => Arrow(arrow)).Build())
+                    : null,
                 BumpArrow = squad.Arcs,
             }
         );

@@ -66,7 +66,11 @@ internal static class Squads
 
     private static Node Marker(float x, float behind, float width, float reach)
     {
-        var marker = new Node("Marker") { LocalPosition = new(x, 0f, LineZ + behind), LocalEulerAngles = FacingTheEnemy };
+        var marker = new Node("Marker")
+        {
+            LocalPosition = new(x, 0f, LineZ + behind),
+            LocalEulerAngles = FacingTheEnemy,
+        };
         marker.Attach(Recruit.Volume(width, height: 2.4f, ahead: reach + behind, back: 0.5f));
         return marker;
     }
