@@ -38,18 +38,21 @@ internal static class CardPopups
     public static UpgradeCardAnimScreen Upgrade()
     {
         var root = Kit.Screen("Card upgrade");
-        root.Add(Kit.Backdrop(0.95f));
+        root.Add(Kit.Page());
         var stage = root.Add(Kit.Box(0f, 0f, "Stage").At(Align.Center, y: 350f));
-        stage.Add(Kit.Rays(Palette.Gold with { A = 0.55f }, 1300f));
+        stage.Add(Kit.Rays(Color.White with { A = 0.5f }, 1400f));
+        stage.Add(Kit.Glow(Tone.Legendary.Top, 1000f));
+        stage.Add(InterfaceEffects.Glints.Playing(scale: 3f));
+        stage.Add(InterfaceEffects.Confetti.Playing(scale: 1.5f).Offset(0f, -400f));
         var card = stage.Add(CardViews.Face(430f, 560f));
         stage.Add(InterfaceEffects.SparkleBurst.Playing(scale: 2f));
-        stage.Add(InterfaceEffects.Glints.Playing(scale: 2f));
         root.Add(SpringsUp(Kit.Ribbon("Card upgraded!", Tone.Confirm).At(Align.Top, y: -110f), after: 0f));
         var copies = root.Add(SpringsUp(CardViews.CopiesBar(420f, 72f).At(Align.Center, y: 5f), after: 0f));
 
         var gains = root.Add(Kit.Column(gap: 18f).At(Align.Top, y: -1040f));
         var rows = Enumerable.Range(0, MostStats).Select(i => gains.Add(SpringsUp(Gain(), 0.4f + 0.25f * i))).ToList();
         root.Add(SpringsUp(Kit.Label("Tap to continue", TextSize.Large).At(Align.Bottom, y: 200f), after: 1.8f));
+
 
         var screen = root.Attach(
             new UpgradeCardAnimScreen

@@ -3,18 +3,16 @@ namespace Tovra.Content.Screens.Deck;
 /// <summary>The deck page of the main menu.</summary>
 internal static class DeckPage
 {
-    /// <summary>Keeps the list clear of the top and bottom bars.</summary>
-    private static readonly Insets BetweenBars = new(0f, 170f, 0f, 180f);
-
     public static DeckGlobalView Build()
     {
         var screen = Kit.Screen("Deck page");
         screen.Add(Kit.Page());
-        var list = screen.Add(Kit.List(padding: 24f).Stretch(BetweenBars));
+        var list = screen.Add(Kit.List(padding: 24f).Stretch(MenuFrame.Margins));
         var weapons = list.Add(Row("Weapons"));
         var melee = list.Add(Row("Melee"));
         var ranged = list.Add(Row("Ranged"));
         list.Add(Kit.Box(0f, 20f, "Room for the raised tab"));
+        screen.Add(Kit.Shape(null).Tinted(Palette.Navy).Dock(Align.Top, 6f, inset: MenuFrame.TopBarHeight));
 
         return screen.Attach(
             new DeckGlobalView

@@ -9,7 +9,8 @@ public sealed record DeckCardInstance(DeckCardGenericConfig Config, DeckCardSave
     public int GetRealLevel()
     {
         var startLevels = Manager.Config.StartLevelPerRarity;
-        return Math.Min(Save.Level, Levels.Count) + startLevels[Math.Min((int)Config.Rarity, startLevels.Count - 1)];
+        var start = startLevels[Math.Min((int)Config.Rarity, startLevels.Count - 1)];
+        return start + Math.Min(Save.Level, Math.Max(0, Levels.Count - start));
     }
 
     /// <summary>The level as the player reads it, counted from 1, after that many more upgrades.</summary>

@@ -3,6 +3,9 @@ namespace Tovra.Game.Deck.Views;
 /// <summary>One row of the deck screen: a tile for each card of a type.</summary>
 public class CardTypeView : Widget
 {
+    /// <summary>The tiles spring up one after the other, this far apart.</summary>
+    private const float StaggerSeconds = 0.035f;
+
     private readonly List<CardUpgradeVisual> _visuals = [];
 
     /// <summary>Receives the tiles.</summary>
@@ -23,7 +26,7 @@ public class CardTypeView : Widget
             return;
 
         while (_visuals.Count < cards.Count)
-            _visuals.Add(CardPrefab.Spawn(LayoutParent));
+            AddTile();
         foreach (var (tile, card) in _visuals.Zip(cards))
             tile.Refresh(card);
 
@@ -41,6 +44,13 @@ public class CardTypeView : Widget
             GuideUpgrade(tile, card);
         else
             GuideChoice(tile, card);
+    }
+
+    private void AddTile()
+    {
+        var tile = CardPrefab.Spawn(LayoutParent);
+        tile.CardView.EntryAnim.Delay = _visuals.Count * StaggerSeconds;
+        _visuals.Add(tile);
     }
 
     private static void GuideUpgrade(CardUpgradeVisual tile, DeckCardInstance card)

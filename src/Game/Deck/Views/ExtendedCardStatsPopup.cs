@@ -5,7 +5,7 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
 {
     private DeckCardInstance? _cardInstance;
 
-    /// <summary>Shows the card's icon and level in the frame of its rarity.</summary>
+    /// <summary>Shows the card's icon and level, under the name of its rarity.</summary>
     public required CardItemView Card { get; init; }
 
     public required Label Title { get; init; }
@@ -18,6 +18,7 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
         _cardInstance = cardInstance;
         Show();
         Card.Refresh(cardInstance);
+        Card.NameText.Text = $"{cardInstance.Config.Rarity}";
         Title.Text = cardInstance.Config.Name;
         Description.Text = cardInstance.Config.Description;
         SelectButton.Active = cardInstance.CanSelect();
