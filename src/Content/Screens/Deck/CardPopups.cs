@@ -53,7 +53,6 @@ internal static class CardPopups
         var rows = Enumerable.Range(0, MostStats).Select(i => gains.Add(SpringsUp(Gain(), 0.4f + 0.25f * i))).ToList();
         root.Add(SpringsUp(Kit.Label("Tap to continue", TextSize.Large).At(Align.Bottom, y: 200f), after: 1.8f));
 
-
         var screen = root.Attach(
             new UpgradeCardAnimScreen
             {
