@@ -30,6 +30,7 @@ global using Tovra.Game.Deck.Views;
 global using Tovra.Game.Rewards.Chests;
 global using Tovra.Game.Rewards.Experience;
 global using Tovra.Game.Store.Ads;
+global using Tovra.Game.Rewards.Mystery;
 global using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
 global using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
 global using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;

@@ -1,0 +1,209 @@
+namespace Tovra.Game.Rewards.Mystery;
+
+/// <summary>The pick among hidden rewards after a boss wave or a level's last wave.</summary>
+public sealed class MysteryLootHandler : BaseScreen
+{
+    private const float LingerSeconds = 2f;
+    private const int FewestGems = 2;
+    private const int MostGems = 4;
+
+    private Step _step;
+    private bool _isBestTaken;
+    private bool _isMediumTaken;
+    private Action? _onClose;
+
+    private enum Step
+    {
+        Closed,
+        Choosing,
+        OfferingOthers,
+        Lingering,
+    }
+
+    public required IReadOnlyList<MysteryLootElement> Elements { get; init; }
+    public required Image BestPrize { get; init; }
+
+    /// <summary>Opens the rewards that were not picked.</summary>
+    public required Node RVButton { get; init; }
+
+    public required Node NoThanksButton { get; init; }
+    public required Label TitleText { get; init; }
+    public required CoinPrize SmallCoins { get; init; }
+    public required CoinPrize MediumCoins { get; init; }
+    public required CoinPrize BestCoins { get; init; }
+    public required Sprite GemsLootIcon { get; init; }
+
+    /// <summary>The chance, 0..1, of gems in place of coins while the shop is open.</summary>
+    public required float GemsPercent { get; init; }
+
+    /// <summary>The chance, 0..1, of the best prize, by the number of chest slots in use.</summary>
+    public required IReadOnlyList<float> BestRewardPercentPerChestCount { get; init; }
+
+    private static ChestsManager Chests => ChestsManager.Required;
+
+    private static bool HasFreeSlot => Chests.GetCollectedChestsCount() < Chests.Config.MaxChests;
+
+    private static bool HasShop => RemoteConfigLoader.IAPShopConfig.IsEnabled;
+
+    private static bool IsShopOpen => HasShop && XPManager.Required.CurrentLevel() > 1;
+
+    public override void Show()
+    {
+        StopAllRoutines();
+        GameManager.IsBoosterSelection = true;
+        WeaponCreator.Instance?.ShouldControlWork = false;
+        foreach (var element in Elements)
+            element.Cover();
+
+        (_step, _isBestTaken, _isMediumTaken) = (Step.Choosing, false, false);
+        base.Show();
+        ShowOffer(false);
+        BestPrize.Sprite =
+            HasFreeSlot ? Chests.GetNextChestConfig().IconClosed
+            : HasShop ? GemsLootIcon
+            : BestCoins.Icon;
+        TitleText.Text = "Choose a mystery reward:";
+    }
+
+    public override void Hide()
+    {
+        if (_step == Step.Closed)
+            return;
+
+        _step = Step.Closed;
+        GameManager.IsBoosterSelection = false;
+        UIEvents.MysteryLootClosed();
+        WeaponCreator.Instance?.ShouldControlWork = true;
+        if (RemoteConfigLoader.QuiveraLevels.FSOnMystery)
+            Interstitials.ShowThen("Mystery_Prize", Finish);
+        else
+            Finish();
+    }
+
+    public void OnItemClicked(int id)
+    {
+        if (_step != Step.Choosing)
+            return;
+
+        RollPrize(Elements[id]);
+        if (DataManager.ShouldReceiveFreeMystery || !RemoteConfigLoader.QuiveraLevels.RVOnMystery)
+        {
+            AudioManager.Instance?.Play(SoundNames.Purchase);
+            Run(CloseAfter("Congratulations!"));
+            return;
+        }
+
+        _step = Step.OfferingOthers;
+        TitleText.Text = "Open the others?";
+        ShowOffer(true);
+    }
+
+    public void OnNoThanksClicked() => Hide();
+
+    public void OnRVClicked() => OnRVDone(true);
+
+    public void OnRVDone(bool success)
+    {
+        if (!success || _step != Step.OfferingOthers)
+            return;
+
+        ShowOffer(false);
+        foreach (var element in Elements.Where(element => !element.Revealed))
+            GiveMissingPrize(element);
+        Run(CloseAfter("Enjoy!"));
+    }
+
+    protected override void OnCreate()
+    {
+        UIEvents.OnMysteryLoot.Listen(this, TryShow);
+        base.Hide();
+    }
+
+    private void TryShow(Action? onClosed)
+    {
+        // A request without a callback must not strand a level that is waiting for this screen.
+        _onClose = onClosed ?? _onClose;
+        Show();
+    }
+
+    private IEnumerable<Wait> CloseAfter(string title)
+    {
+        (_step, TitleText.Text) = (Step.Lingering, title);
+        yield return Wait.RealSeconds(LingerSeconds);
+        Hide();
+    }
+
+    private void Finish()
+    {
+        var onClose = _onClose;
+        _onClose = null;
+        onClose?.Invoke();
+        DataManager.ShouldReceiveFreeMystery = false;
+        base.Hide();
+    }
+
+    private void ShowOffer(bool shown) => RVButton.Active = NoThanksButton.Active = shown;
+
+    private void RollPrize(MysteryLootElement element)
+    {
+        var chances = BestRewardPercentPerChestCount;
+        if (chances[Math.Min(Chests.GetCollectedChestsCount(), chances.Count - 1)] >= Rng.Rules.Value())
+            GiveBest(element);
+        else if (IsShopOpen && Rng.Rules.Value() <= GemsPercent)
+            GiveGems(element);
+        else if (IsShopOpen || Rng.Rules.Value() <= 0.5f)
+            GiveMedium(element);
+        else
+            GiveCoins(element, SmallCoins);
+    }
+
+    private void GiveMissingPrize(MysteryLootElement element)
+    {
+        if (!_isMediumTaken)
+            GiveMedium(element);
+        else if (!_isBestTaken)
+            GiveBest(element);
+        else if (IsShopOpen)
+            GiveGems(element);
+        else
+            GiveCoins(element, SmallCoins);
+    }
+
+    private void GiveBest(MysteryLootElement element)
+    {
+        _isBestTaken = true;
+        if (HasFreeSlot)
+            GiveChest(element);
+        else if (HasShop)
+            GiveGems(element);
+        else
+            GiveCoins(element, BestCoins);
+    }
+
+    private void GiveMedium(MysteryLootElement element)
+    {
+        _isMediumTaken = true;
+        GiveCoins(element, MediumCoins);
+    }
+
+    private void GiveGems(MysteryLootElement element)
+    {
+        var amount = Rng.Rules.Range(FewestGems, MostGems + 1);
+        DataManager.ModifyGems(amount, SourceTags.MysteryPrize);
+        element.Reveal(GemsLootIcon, amount);
+    }
+
+    private static void GiveChest(MysteryLootElement element)
+    {
+        var chest = Chests.GetNextChestConfig();
+        Chests.CollectNewChest();
+        element.Reveal(chest.IconClosed, 1);
+    }
+
+    private static void GiveCoins(MysteryLootElement element, CoinPrize prize)
+    {
+        var amount = prize.Roll(XPManager.Required.CurrentLevel());
+        DataManager.ModifyCoins(amount, SourceTags.MysteryPrize);
+        element.Reveal(prize.Icon, amount);
+    }
+}
