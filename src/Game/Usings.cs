@@ -28,6 +28,7 @@ global using Tovra.Game.Deck.Cards;
 global using Tovra.Game.Deck.Collection;
 global using Tovra.Game.Deck.Views;
 global using Tovra.Game.Rewards.Chests;
+global using Tovra.Game.Rewards.Chests.Views;
 global using Tovra.Game.Rewards.Experience;
 global using Tovra.Game.Store.Ads;
 global using Tovra.Game.Rewards.Mystery;

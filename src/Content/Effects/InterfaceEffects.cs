@@ -59,5 +59,5 @@ public static class InterfaceEffects
             }
         );
 
-    private static Effect OnCanvas(string name, params ParticleStyle[] layers) => new(name, layers) { OnCanvas = true };
+    internal static Effect OnCanvas(string name, params ParticleStyle[] layers) => new(name, layers) { OnCanvas = true };
 }

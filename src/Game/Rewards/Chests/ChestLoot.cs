@@ -4,5 +4,8 @@ namespace Tovra.Game.Rewards.Chests;
 public sealed record ChestLoot(ChestConfig? Config, List<ChestLoot.Loot> Loots)
 {
     /// <summary>One line of loot.</summary>
-    public sealed record Loot(ItemConfig Config, int Amount);
+    public sealed record Loot(ItemConfig Config, int Amount)
+    {
+        public string AmountText => Config is GoldItemConfig or GemItemConfig ? $"+{Amount}" : $"x{Amount}";
+    }
 }

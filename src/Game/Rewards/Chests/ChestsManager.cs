@@ -5,7 +5,7 @@ namespace Tovra.Game.Rewards.Chests;
 /// <summary>The row of chest slots: chests are won into it, unlocked one at a time, and opened.</summary>
 public sealed class ChestsManager : SingletonMB<ChestsManager>
 {
-    private static readonly TimeSpan TimeSavedByVideo = TimeSpan.FromMinutes(60);
+    public static readonly TimeSpan TimeSavedByVideo = TimeSpan.FromMinutes(60);
 
     /// <summary>The coin balance. A change counts as coming from a chest.</summary>
     public static int Money

@@ -1,0 +1,67 @@
+namespace Tovra.Content.Screens;
+
+/// <summary>One line of a chest's loot.</summary>
+internal static class LootLine
+{
+    public const float Width = 244f;
+    public const float Height = 316f;
+
+    public static LootElementVisual Build()
+    {
+        var cell = Kit.Box(Width, Height, "Loot line");
+        var flyer = cell.Add(Kit.Box(Width, Height, "Flyer").Hidden());
+        var light = flyer.Add(new RectNode("Light"));
+        var flairs = Enum.GetValues<Rarity>().Select(rarity => light.Add(Flair(rarity).Hidden()).Node).ToList();
+
+        var card = flyer.Add(Kit.Box(Width, Height, "Card"));
+        var face = card.Add(Kit.Box(Width, Height, "Face"));
+        var back = card.Add(Kit.Shape(Art.Card(Tone.Neutral)).Sized(Width, Height));
+        back.Add(Kit.Icon(Icons.Castle, 150f));
+        card.Attach(new CardTurn { Back = back.Node, Front = [face, light] });
+
+        var bar = cell.Add(Kit.Bar(Tone.Neutral, Width - 36f, 54f).At(Align.Bottom, y: 22f));
+        bar.Attach(new PopIn());
+        var shine = bar.Fill.Add(Kit.Shape(Art.Fill(Tone.Confirm)).Stretch());
+        shine.Attach(new FadeIn { Delay = 0.35f, Duration = 0.2f });
+        shine.Add(Kit.Icon(Icons.Upgrade, 58f).At(Align.Left, -24f, 4f));
+        var isNew = cell.Add(Kit.Tag("NEW!", Tone.Danger, 136f, 54f).At(Align.TopLeft, -10f, -62f));
+        isNew.Node.LocalEulerAngles = new Vector3(0f, 0f, 12f);
+        isNew.Attach(new EntryScaleOutback { Delay = 0f });
+
+        return cell.Attach(
+            new LootElementVisual
+            {
+                CardTemplate = new(() => CardViews.FaceWithFooter(Width, Height)),
+                GoldTemplate = new(() => Currency(Chests.GoldConfig)),
+                GemTemplate = new(() => Currency(Chests.GemConfig)),
+                Flyer = flyer,
+                LootParent = face,
+                Flairs = flairs,
+                ProgressBar = bar.Node,
+                ProgressText = bar.Text,
+                FillImage = bar.Fill,
+                ProgressFullShine = shine.Node,
+                NewIcon = isNew.Node,
+            }
+        );
+    }
+
+    private static ChestsGlobalConfig Chests => ChestsManager.Required.Config;
+
+    private static RectNode Flair(Rarity rarity)
+    {
+        var (color, rank) = (Tone.Of(rarity).Top, (int)rarity);
+        var flair = new RectNode($"{rarity} flair");
+        flair.Add(Kit.Glow(color, 560f + 60f * rank));
+        flair.Add(Kit.Rays(color, 560f + 110f * rank)).Attach(new EntryScaleTransform { Delay = 0f, Duration = 0.25f });
+        flair.Add(ChestEffects.Turned(color, sparks: 10 + 12 * rank).Playing());
+        return flair;
+    }
+
+    private static CardItemView Currency(ItemConfig item)
+    {
+        var view = CardViews.Face(Width, Height);
+        (view.NameText.Text, view.AvailableIcon.Sprite, view.CardBackground.Sprite) = (item.Name, item.Icon, Art.Card(Tone.Neutral));
+        return view;
+    }
+}
