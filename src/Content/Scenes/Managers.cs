@@ -7,6 +7,7 @@ internal static class Managers
         [
             CardCatalog.XPManager,
             CardCatalog.DeckManager,
+            ChestCatalog.Manager,
             RewardFlights.Build,
             KeyedEffects.Manager,
             EnemyManagers.Configuration,

@@ -79,9 +79,7 @@ internal static class ChestOpeningScreen
         summary.Add(Kit.Ribbon("You got", width: 640f).At(Align.Top, y: -24f)).Attach(new PopIn());
         var collect = summary.Add(Kit.Button("Collect", Tone.Confirm, width: 560f, height: 160f).At(Align.Bottom, y: 70f));
         collect.Attach(new PopIn());
-        // The screen has its own sound for closing.
-        collect.Node.Require<SoundButtonClick>().SoundName = SoundNames.LightClick;
-        return collect;
+        return collect.Silent();
     }
 
     private static Node UpgradeCaption(RectNode parent)

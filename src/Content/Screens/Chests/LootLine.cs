@@ -11,7 +11,7 @@ internal static class LootLine
         var cell = Kit.Box(Width, Height, "Loot line");
         var flyer = cell.Add(Kit.Box(Width, Height, "Flyer").Hidden());
         var light = flyer.Add(new RectNode("Light"));
-        var flairs = Enum.GetValues<Rarity>().Select(rarity => light.Add(Flair(rarity).Hidden()).Node).ToList();
+        var flairs = Enum.GetValues<Rarity>().Select(rarity => light.Add(Flair(rarity).Hidden())).ToList();
 
         var card = flyer.Add(Kit.Box(Width, Height, "Card"));
         var face = card.Add(Kit.Box(Width, Height, "Face"));
