@@ -6,13 +6,25 @@ internal static class ChestCatalog
     private const string File = "chests.json";
 
     public static ChestsManager Manager() =>
-        new Node(nameof(ChestsManager)).Attach(new ChestsManager { Config = Read(DeckManager.Required.Config.Configs) });
+        new Node(nameof(ChestsManager)).Attach(
+            new ChestsManager { Config = Read(DeckManager.Required.Config.Configs) }
+        );
 
     private static ChestsGlobalConfig Read(IReadOnlyList<ItemConfig> cards)
     {
         var data = DataFile.Read<Chests>(File);
-        var gold = new GoldItemConfig { ID = "coins", Name = "Coins", Icon = Icons.CoinsMedium };
-        var gems = new GemItemConfig { ID = "gems", Name = "Gems", Icon = Icons.Gem };
+        var gold = new GoldItemConfig
+        {
+            ID = "coins",
+            Name = "Coins",
+            Icon = Icons.CoinsMedium,
+        };
+        var gems = new GemItemConfig
+        {
+            ID = "gems",
+            Name = "Gems",
+            Icon = Icons.Gem,
+        };
         var items = cards.Append(gold).Append(gems).ToDictionary(item => item.ID);
         var kinds = data.Kinds.ToDictionary(kind => kind.ID, kind => Build(kind, items));
 

@@ -100,5 +100,4 @@ internal static class ChestEffects
                 Gravity = 100f,
             }
         );
-
 }

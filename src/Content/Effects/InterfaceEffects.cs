@@ -59,5 +59,6 @@ public static class InterfaceEffects
             }
         );
 
-    internal static Effect OnCanvas(string name, params ParticleStyle[] layers) => new(name, layers) { OnCanvas = true };
+    internal static Effect OnCanvas(string name, params ParticleStyle[] layers) =>
+        new(name, layers) { OnCanvas = true };
 }

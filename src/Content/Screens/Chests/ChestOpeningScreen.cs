@@ -29,7 +29,15 @@ internal static class ChestOpeningScreen
         var waiting = skip.Add(Kit.Screen("Waiting"));
         waiting.Add(Kit.Label("Tap to open", TextSize.Heading).Offset(0f, -480f)).Attach(Pulse());
         var summary = screen.Add(Kit.Screen("Summary").Hidden());
-        summary.Attach(new SummaryRise { Lifted = lifted, Chest = stand, Loot = grid });
+        summary.Attach(
+            new SummaryRise
+            {
+                Lifted = lifted,
+                Chest = stand,
+                Loot = grid,
+            }
+        );
+        summary.Attach(new TapGuard());
         var collect = Summary(summary);
         var flash = screen.Add(Kit.Shape(null).Stretch().Hidden());
         flash.Attach(new BurstFlash { Light = flash, Jolt = scene });
@@ -77,7 +85,9 @@ internal static class ChestOpeningScreen
     {
         summary.Add(InterfaceEffects.Confetti.Playing().Offset(0f, 200f));
         summary.Add(Kit.Ribbon("You got", width: 640f).At(Align.Top, y: -24f)).Attach(new PopIn());
-        var collect = summary.Add(Kit.Button("Collect", Tone.Confirm, width: 560f, height: 160f).At(Align.Bottom, y: 70f));
+        var collect = summary.Add(
+            Kit.Button("Collect", Tone.Confirm, width: 560f, height: 160f).At(Align.Bottom, y: 70f)
+        );
         collect.Attach(new PopIn());
         return collect.Silent();
     }

@@ -13,6 +13,7 @@ internal static class ChestPopups
         var start = choices.Add(Kit.Button("Fight", Tone.Neutral, width: HalfWidth));
         var open = choices.Add(Kit.Button("Open", Tone.Main, width: HalfWidth));
 
+        popup.Attach(new TapGuard());
         var screen = popup.Attach(new ChestToOpenPopup { Title = popup.Title, Icon = icon });
         start.OnClick(screen.OnStartClicked);
         open.OnClick(screen.OnOpenClicked);
@@ -38,6 +39,7 @@ internal static class ChestPopups
         speedUp.Add(Kit.Icon(Icons.Clock, 52f).At(Align.Bottom, -50f));
         speedUp.Add(Kit.Label("-1h").Sized(100f, 52f).At(Align.Bottom, 26f));
 
+        popup.Attach(new TapGuard());
         var screen = popup.Attach(
             new ExtendedChestPopup
             {

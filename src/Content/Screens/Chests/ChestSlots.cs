@@ -3,14 +3,14 @@ namespace Tovra.Content.Screens;
 /// <summary>The chests of the home page.</summary>
 internal static class ChestSlots
 {
-    public const float Width = 246f;
-    public const float Height = 270f;
+    private const float Width = 246f;
+    private const float Height = 270f;
 
     /// <summary>All the slots, side by side across the screen.</summary>
     public static (RectNode Row, ChestVisual First) Row()
     {
         var count = ChestsManager.Required.Config.MaxChests;
-        var row = Kit.Box(Canvas.Width, Height, "Chest slots");
+        var row = Kit.Box(Canvas.Width, Height, "Chest area");
         var slots = Enumerable
             .Range(0, count)
             .Select(index => row.Add(Slot(index).Offset((index - (count - 1) / 2f) * (Width + 14f), 0f)))

@@ -61,7 +61,11 @@ internal static class LootLine
     private static CardItemView Currency(ItemConfig item)
     {
         var view = CardViews.Face(Width, Height);
-        (view.NameText.Text, view.AvailableIcon.Sprite, view.CardBackground.Sprite) = (item.Name, item.Icon, Art.Card(Tone.Neutral));
+        (view.NameText.Text, view.AvailableIcon.Sprite, view.CardBackground.Sprite) = (
+            item.Name,
+            item.Icon,
+            Art.Card(Tone.Neutral)
+        );
         return view;
     }
 }

@@ -9,6 +9,7 @@ internal static class MysteryLootScreen
     public static MysteryLootHandler Build()
     {
         var screen = Kit.Screen("Mystery loot");
+        screen.Attach(new TapGuard());
         screen.Add(Kit.Backdrop(0.85f));
         var bestPrize = BestPrize(screen.Add(Kit.Box(400f, 400f, "Best prize").Offset(0f, 300f)));
         var title = screen.Add(Kit.Ribbon("", Tone.Epic, 1040f).Offset(0f, 640f));
@@ -61,7 +62,14 @@ internal static class MysteryLootScreen
         back.Attach(new EntryScaleOutback { Delay = 0.1f * index, Duration = 0.3f });
         back.Add(Kit.Glow(Color.White with { A = 0.55f }, 320f));
         back.Add(Kit.Icon(Icons.Mystery, 220f).Offset(0f, 8f))
-            .Attach(new DoPunchRotation { Strength = new Vector3(0f, 0f, 12f), Delay = 0.8f + 0.2f * index, Duration = 0.6f });
+            .Attach(
+                new DoPunchRotation
+                {
+                    Strength = new Vector3(0f, 0f, 12f),
+                    Delay = 0.8f + 0.2f * index,
+                    Duration = 0.6f,
+                }
+            );
 
         var face = slot.Add(Kit.Tile(Tone.Main, CardWidth, CardHeight).Hidden());
         face.Attach(new FlipIn());

@@ -12,7 +12,9 @@ internal sealed class SummaryRise : Component
     public required RectNode Loot { get; init; }
 
     protected override void OnEnable() =>
-        _motion = Lifted.LocalMoveYTo(Loot.Size.Y / 2f + (Chest.Active ? 0f : LootAloneRise), 0.5f).Eased(Ease.InOutCubic);
+        _motion = Lifted
+            .LocalMoveYTo(Loot.Size.Y / 2f + (Chest.Active ? 0f : LootAloneRise), 0.5f)
+            .Eased(Ease.InOutCubic);
 
     protected override void OnDisable()
     {

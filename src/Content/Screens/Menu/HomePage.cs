@@ -11,7 +11,7 @@ internal static class HomePage
         root.Add(Entering(RaidTitle(), delay: 0.05f).At(Align.Top, y: -210f));
         root.Add(SideButtons());
 
-        var freeChest = root.Add(Entering(Kit.Box(180f, 190f, "Free chest area"), delay: 0.25f));
+        var freeChest = root.Add(Entering(ChestSlots.FreeChest().Rect, delay: 0.25f));
         freeChest.At(Align.TopRight, -Margin, SideColumnTop);
 
         var note = root.Add(Kit.Label("", TextSize.Title).Tinted(Palette.Positive).At(Align.Center, y: 400f).Hidden());
@@ -21,13 +21,15 @@ internal static class HomePage
         var start = root.Add(Entering(Kit.Box(520f, 200f, "Start"), delay: 0.1f).At(Align.Bottom, y: 570f));
         start.Add(play).Attach(Breathing());
 
-        var chests = root.Add(Entering(Kit.Box(1032f, 270f, "Chest area"), delay: 0.18f).At(Align.Bottom, y: 256f));
+        var (slots, firstChest) = ChestSlots.Row();
+        var chests = root.Add(Entering(slots, delay: 0.18f).At(Align.Bottom, y: 256f));
 
         var screen = root.Attach(
             new HomeScreen
             {
                 StartButton = start,
                 LevelUpText = note,
+                FirstChest = firstChest,
                 ChestArea = chests,
                 FreeChestArea = freeChest,
             }

@@ -6,12 +6,16 @@ public sealed class HomeScreen : BaseScreen
     private const int LaunchesWithoutIdlePopup = 3;
     private const float LevelUpNoteSeconds = 2f;
 
+    /// <summary>The guided step holds the player to a chest only when it unlocks within this time.</summary>
+    private static readonly TimeSpan LongestGuidedWait = TimeSpan.FromMinutes(1);
+
     private bool _showLevelUp;
     private float _afkTimer;
     private bool _isShowingAFKPopUp;
 
     public required Node StartButton { get; init; }
     public required Label LevelUpText { get; init; }
+    public required ChestVisual FirstChest { get; init; }
     public required Node ChestArea { get; init; }
     public required Node FreeChestArea { get; init; }
 
@@ -24,7 +28,9 @@ public sealed class HomeScreen : BaseScreen
         Pellix.HideBanner();
         ChestArea.Active = FreeChestArea.Active = true;
 
-        if (DataManager.ShouldReceiveFreeMystery)
+        if (DataManager.ShouldTriggerChestTutorial)
+            GuideToFirstChest();
+        else if (DataManager.ShouldReceiveFreeMystery)
             ChestArea.Active = FreeChestArea.Active = false;
 
         LevelUpText.Node.Active = false;
@@ -64,6 +70,18 @@ public sealed class HomeScreen : BaseScreen
         LevelUpText.Node.DisableAfterSeconds(LevelUpNoteSeconds);
     }
 
+    /// <summary>Points at the unlocking first chest until it is ready and has been tapped.</summary>
+    public void ShowChestTutorial() =>
+        TutorialHighlightScreen.Required.Show(
+            FirstChest.ChestDock,
+            () =>
+            {
+                var chests = ChestsManager.Required;
+                if (chests.IsReady(FirstChest.ChestIndex) || chests.TimeBeforeUnlockIsReady() > LongestGuidedWait)
+                    TapFirstChest();
+            }
+        );
+
     public void HideAFKPopUp() => (_isShowingAFKPopUp, _afkTimer) = (false, IdlePopup.Timer);
 
     protected override void OnCreate()
@@ -72,6 +90,7 @@ public sealed class HomeScreen : BaseScreen
         UIEvents.OnOnboardingShow.Listen(this, Show);
         UIEvents.OnGameUIShow.Listen(this, Hide);
         UIEvents.OnHideAFKPopUP.Listen(this, HideAFKPopUp);
+        UIEvents.OnShowChestTutorialPartThree.Listen(this, ShowChestTutorial);
         ChestEvents.OnHasChestToOpen.Listen(this, OnHasChestToOpen);
         ChestEvents.OnChestToOpenClosed.Listen(this, OnHasChestToOpenClosed);
         CardEvents.OnLevelUp.Listen(this, OnLevelUp);
@@ -90,6 +109,25 @@ public sealed class HomeScreen : BaseScreen
 
         UIEvents.ShowAFKPopUP();
         _isShowingAFKPopUp = true;
+    }
+
+    private void GuideToFirstChest()
+    {
+        var chests = ChestsManager.Required;
+        if (chests.GetCollectedChest(FirstChest.ChestIndex) is null || chests.IsReady(FirstChest.ChestIndex))
+        {
+            DataManager.ShouldTriggerChestTutorial = false;
+            return;
+        }
+
+        FreeChestArea.Active = false;
+        TutorialHighlightScreen.Required.Show(FirstChest.ChestDock, TapFirstChest);
+    }
+
+    private void TapFirstChest()
+    {
+        TutorialHighlightScreen.Required.Hide();
+        FirstChest.OnClicked();
     }
 
     private void OnScrollMenu(ScrollMenus menu)
