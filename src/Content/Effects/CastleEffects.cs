@@ -74,7 +74,7 @@ public static class CastleEffects
             ConeAngle = 12f,
             Life = new(0.4f, 0.5f),
             Speed = new(22f, 27f),
-            EndScale = 3.5f,
+            EndScale = 2.8f,
             FadeIn = 0f,
             EndColor = old,
         };

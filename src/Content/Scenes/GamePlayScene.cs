@@ -6,8 +6,12 @@ internal static class GamePlayScene
     public static IEnumerable<Node> Build()
     {
         LevelPhysics.SeparateLayers();
+        var theme = LevelThemes.OfLevel(DataManager.CurrentLevel);
 
-        yield return LevelManagers();
+        yield return LevelManagers(theme);
+        if (LevelThemes.Scenery(theme) is { } scenery)
+            yield return scenery;
+
         yield return LevelPhysics.Ground();
         yield return LevelCastle.Build().Node;
         yield return LevelCameras.Main().Node;
@@ -20,10 +24,10 @@ internal static class GamePlayScene
         yield return LevelCameras.SpecialViews(dragonCamera).Node;
     }
 
-    private static Node LevelManagers()
+    private static Node LevelManagers(int theme)
     {
         var managers = new Node("Level");
-        managers.Attach(new GameManager());
+        managers.Attach(new GameManager { Theme = theme });
         managers.Attach(new EnemyController());
         managers.Attach(new DefenceManager());
         return managers;

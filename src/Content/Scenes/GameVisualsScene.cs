@@ -3,5 +3,9 @@ namespace Tovra.Content.Scenes;
 /// <summary>The land around the castle, and its sky.</summary>
 internal static class GameVisualsScene
 {
-    public static IEnumerable<Node> Build() => [Lands.Meadow.ToNode("Meadow")];
+    public static IEnumerable<Node> Build()
+    {
+        var scenery = new Node("Scenery");
+        yield return scenery.Attach(new DefaultScenery { Land = scenery.Add(Lands.Meadow.ToNode("Meadow")) }).Node;
+    }
 }

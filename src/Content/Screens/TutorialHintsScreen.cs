@@ -8,7 +8,7 @@ internal static class TutorialHintsScreen
 
     public static TutorialHints Build()
     {
-        var screen = Canvas.Create("Tutorial hints", sortOrder: -1).Rect;
+        var screen = Canvas.Create("Tutorial hints", AimRig.BelowScreens).Rect;
         return screen.Attach(
             new TutorialHints
             {
@@ -49,8 +49,12 @@ internal static class TutorialHintsScreen
     private static RectNode SweepingHand()
     {
         var gesture = Kit.Box(HandSize, HandSize, "Gesture");
-        gesture.Add(Kit.Icon(Icons.Chevron, 110f)).Offset(Sweep + 110f, 0f);
-        gesture.Add(Kit.Icon(Icons.Chevron, 110f)).Offset(-Sweep - 110f, 0f).Node.LocalEulerAngles = new(0f, 0f, 180f);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var chevron = gesture.Add(Kit.Icon(Icons.Chevron, 130f)).Offset(side * (Sweep + 130f), 0f);
+            chevron.Node.LocalEulerAngles = new(0f, 0f, side * 90f);
+        }
+
         var hand = gesture.Add(Hand());
         var sweep = new NodeClip("Sweep", 2f).Drives(phase =>
             hand.AnchoredPosition = new(Sweep * Clips.Wave(phase), 0f)

@@ -12,7 +12,6 @@ public sealed class CameraRig
     private Shot _blendStart;
     private float _blendSeconds;
     private float _blendElapsed;
-    private Vector3 _blendTurn;
 
     internal CameraRig() { }
 
@@ -59,9 +58,8 @@ public sealed class CameraRig
     {
         _outgoing = IsUnderWay ? null : _live;
         _blendStart = _shown;
-        _blendSeconds = next is not null && _live is { IsDestroyed: false, CutsAway: false } ? next.BlendSeconds : 0f;
+        _blendSeconds = next is not null && _live.Exists() ? next.BlendSeconds : 0f;
         _blendElapsed = 0f;
-        _blendTurn = Vector3.Zero;
         _live = next;
     }
 
@@ -71,7 +69,6 @@ public sealed class CameraRig
             _blendStart = _outgoing.Shoot();
 
         var progress = _blendElapsed / _blendSeconds;
-        _blendTurn = _blendStart.TurnTo(target, near: _blendTurn);
-        return Shot.Blend(_blendStart, target, _blendTurn, progress * progress * (3f - 2f * progress));
+        return Shot.Blend(_blendStart, target, progress * progress * (3f - 2f * progress));
     }
 }

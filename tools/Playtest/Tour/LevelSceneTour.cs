@@ -11,6 +11,8 @@ internal sealed class LevelSceneTour : ITourTopic
             Stop.InGame("scene-boss-far", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -44f)),
             Stop.InGame("scene-boss-at-gate", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -4f)),
             Stop.InGame("scene-castle-level", GameSetup.AtLevel(2), CastleLevelUp),
+            Stop.InGame("scene-autumn", GameSetup.AtLevel(5), Season),
+            Stop.InGame("scene-winter", GameSetup.AtLevel(10), Season),
         ];
 
     private static void Tutorial(GameDriver game, Photographer photo)
@@ -30,7 +32,7 @@ internal sealed class LevelSceneTour : ITourTopic
     {
         GameManager.Required.StartNewGame();
         game.Tap("Booster 1");
-        photo.Strip(frames: 16, interval: 0.33f);
+        photo.Strip(frames: 12, interval: 0.4f);
     }
 
     private static void Revive(GameDriver game, Photographer photo)
@@ -58,6 +60,15 @@ internal sealed class LevelSceneTour : ITourTopic
         game.Run(0.5f);
         boss.TakeDamage(boss.Health);
         photo.Strip(interval: 0.55f);
+    }
+
+    private static void Season(GameDriver game, Photographer photo)
+    {
+        game.Run(1f);
+        photo.Shot("home");
+        game.StartLevel();
+        game.Run(4f);
+        photo.Shot("battle");
     }
 
     private static void CastleLevelUp(GameDriver game, Photographer photo)

@@ -125,7 +125,7 @@ public static class DragonModel
             Sheet(Membrane.Darker(0.08f), Vector3.Zero, wrist, hem, new(0f, 0f, -2.8f)),
             hand.Turned(z: -8f + 28f * Clips.Wave(phase - 0.16f)).At(wrist),
         ];
-        return wing.Turned(z: 16f + 34f * Clips.Wave(phase));
+        return wing.Turned(x: 20f).Turned(z: 16f + 34f * Clips.Wave(phase));
     }
 
     /// <summary>The skin between two fingers, with a scalloped edge.</summary>

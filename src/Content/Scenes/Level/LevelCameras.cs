@@ -3,13 +3,16 @@ namespace Tovra.Content.Scenes.Level;
 /// <summary>The cameras of a level. Those that a blend could reach only through a wall, or by whipping round, cut.</summary>
 internal static class LevelCameras
 {
+    /// <summary>The blend time of a camera that the view jumps to.</summary>
+    public const float Cut = 0f;
+
     private static Vector3 PathOffset => new(0f, 20f, -22f);
 
     public static Camera Main() => new Node("Camera").Attach(new Camera());
 
     public static MenuCamera Menu()
     {
-        var view = View("Menu camera", new(15f, 17f, -54f), new(1f, 6.2f, 0f));
+        var view = View("Menu camera", new(15f, 17f, -54f), new(1f, 4.6f, 0f));
         return view.Node.Attach(new MenuCamera { View = view });
     }
 
@@ -21,9 +24,9 @@ internal static class LevelCameras
             {
                 ArchersCamera = views.Add(View("Archers camera", new(7f, 16f, -33f), new(0f, 6f, 1f), blend: 0.7f)),
                 MeleeCamera = views.Add(View("Melee camera", new(-6f, 13f, -42f), new(0f, 2f, -15f), blend: 0.7f)),
-                CastleCamera = views.Add(View("Castle camera", new(-13f, 15f, -60f), new(0f, 8f, 6f), blend: 0.9f)),
+                CastleCamera = views.Add(View("Castle camera", new(-13f, 16f, -58f), new(-1f, 5.5f, 0f), blend: 0.9f)),
                 TopDownCamera = views.Add(View("Top-down camera", new(0f, 58f, -36f), new(0f, 0f, -23f), lens: 60f)),
-                UnitDeathCamera = views.Add(Cut("Death camera", new(0f, 6f, -40f), Vector3.Zero, lens: 34f)),
+                UnitDeathCamera = views.Add(View("Death camera", new(0f, 6f, -40f), Vector3.Zero, lens: 34f, blend: Cut)),
                 DragonCamera = dragon,
                 PathCamera = new(() => View("Path camera", PathOffset, Vector3.Zero, blend: 0.5f)),
                 PathCameraOffset = PathOffset,
@@ -31,20 +34,12 @@ internal static class LevelCameras
         );
     }
 
-    public static VirtualCamera Door() => Cut("Door camera", new(6f, 9f, -25f), new(0f, 3f, -1f));
+    public static VirtualCamera Door() => View("Door camera", new(5f, 11f, -25f), new(0f, 3f, -1f), blend: Cut);
 
     public static VirtualCamera View(string name, Vector3 from, Vector3 toward, float lens = 55f, float blend = 1f)
     {
         var node = new Node(name) { LocalPosition = from };
         node.LookAt(toward);
         return node.Attach(new VirtualCamera { FieldOfView = lens, BlendSeconds = blend });
-    }
-
-    /// <summary>A view that is entered and left by a cut.</summary>
-    public static VirtualCamera Cut(string name, Vector3 from, Vector3 toward, float lens = 55f)
-    {
-        var camera = View(name, from, toward, lens, blend: 0f);
-        camera.CutsAway = true;
-        return camera;
     }
 }

@@ -4,13 +4,13 @@ namespace Tovra.Content.Scenes.Level;
 internal static class LevelDragon
 {
     private const float Size = 1.15f;
-    private const float CameraRail = 8f;
+    private const float CameraRail = 7.5f;
 
     private static readonly Spline Path = new(
-        new(-4f, 37f, 20f),
-        new(-4f, 28f, 2f),
-        new(-2f, 15f, -12f),
-        new(0f, 9f, -30f),
+        new(-2f, 28f, 7f),
+        new(-2f, 22f, -5f),
+        new(-1f, 13f, -17f),
+        new(0f, 9f, -33f),
         new(1.5f, 9f, -55f),
         new(-1.5f, 9f, -80f),
         new(0f, 10f, -100f),
@@ -19,7 +19,7 @@ internal static class LevelDragon
 
     public static VirtualCamera Camera()
     {
-        var camera = LevelCameras.Cut("Dragon camera", new(CameraRail, 8f, -27f), new(0f, -3f, 7f), lens: 66f);
+        var camera = LevelCameras.View("Dragon camera", new(CameraRail, 7f, -21f), new(-0.5f, -3f, 7f), lens: 66f, LevelCameras.Cut);
         camera.Node.Attach(new LockCameraZ { ZPosition = CameraRail });
         return camera;
     }
@@ -38,26 +38,33 @@ internal static class LevelDragon
         );
         boom.Add(camera);
 
+        var breath = Breath();
         return dragon.Attach(
             new RVDragon
             {
                 Spline = Path,
-                DragonVisuals = dragon.Add(Body()),
+                DragonVisuals = dragon.Add(Body(breath)),
+                Breath = breath,
                 GroundFire = dragon.Add(CastleEffects.Wildfire.Idle()),
             }
         );
     }
 
     /// <summary>It trails the point on the path, so that its breath lands where the enemies fall.</summary>
-    private static Node Body()
+    private static Node Body(ParticleEmitter breath)
     {
         var body = DragonModel.Flight.ToNode("Dragon model").Node;
         body.LocalPosition = new(0f, 0f, -13f);
         body.SetScale(Size);
-
-        var breath = body.Add(CastleEffects.DragonBreath.Playing()).Node;
-        breath.LocalPosition = DragonModel.Mouth;
-        breath.LocalEulerAngles = new(DragonModel.HeadPitch + 22f, 0f, 0f);
+        body.Add(breath);
         return body;
+    }
+
+    private static ParticleEmitter Breath()
+    {
+        var breath = CastleEffects.DragonBreath.Idle();
+        breath.Node.LocalPosition = DragonModel.Mouth;
+        breath.Node.LocalEulerAngles = new(DragonModel.HeadPitch + 22f, 0f, 0f);
+        return breath;
     }
 }

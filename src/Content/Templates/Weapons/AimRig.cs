@@ -34,6 +34,7 @@ internal static class AimRig
                 new VirtualCamera
                 {
                     Priority = 1,
+                    BlendSeconds = LevelCameras.Cut,
                     FieldOfView = 55f,
                     ShakeDegrees = new(0.25f, 0.15f, 0.15f),
                 }

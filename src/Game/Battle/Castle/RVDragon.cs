@@ -16,6 +16,8 @@ public sealed class RVDragon : SingletonMB<RVDragon>
     /// <summary>The model, below this node. It is the node that flies, so that a camera can ride along unseen.</summary>
     public required Node DragonVisuals { get; init; }
 
+    public required ParticleEmitter Breath { get; init; }
+
     /// <summary>Burns on the field under the dragon.</summary>
     public required ParticleEmitter GroundFire { get; init; }
 
@@ -47,7 +49,7 @@ public sealed class RVDragon : SingletonMB<RVDragon>
         await UsefulExtensions.WaitSeconds(0.5f);
 
         Atmosphere.FogEnabled = true;
-        weapon.ShouldControlWork = true;
+        weapon.ShouldControlWork = !GameManager.IsBoosterSelection;
     }
 
     protected override void OnFirstFrame() => DragonVisuals.Active = false;
@@ -62,6 +64,7 @@ public sealed class RVDragon : SingletonMB<RVDragon>
         {
             PlaceAt(progress);
             DragonVisuals.Active = true;
+            BreatheFire();
             await Delay.NextFrame();
             if (IsDestroyed)
                 return;
@@ -81,9 +84,15 @@ public sealed class RVDragon : SingletonMB<RVDragon>
         Node.Position = Spline.PositionAt(progress);
         Node.Forward = Spline.ForwardAt(progress);
         (GroundFire.Node.Position, GroundFire.Node.Rotation) = (Node.Position with { Y = 1f }, Quaternion.Identity);
+    }
 
-        var isOverField = Node.Position.Z < CastleContoller.Required.Node.Position.Z;
-        if (isOverField && !GroundFire.IsPlaying)
+    /// <summary>The fire starts only past the wall: the dragon does not burn its own castle.</summary>
+    private void BreatheFire()
+    {
+        var wallZ = CastleContoller.Required.Node.Position.Z;
+        if (Node.Position.Z < wallZ)
             GroundFire.Play();
+        if (Breath.Node.Position.Z < wallZ)
+            Breath.Play();
     }
 }

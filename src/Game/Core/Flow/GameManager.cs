@@ -92,7 +92,7 @@ public sealed class GameManager : SingletonMB<GameManager>
 
     public void StartGame()
     {
-        if (IsGameRunning)
+        if (IsGameRunning || _isLeaving)
             return;
 
         IsGameRunning = true;
@@ -241,11 +241,8 @@ public sealed class GameManager : SingletonMB<GameManager>
 
     protected override void OnFirstFrame()
     {
-        if (Theme3.Instance is { } theme3)
-            theme3.Recheck();
-        else
-            Theme4.Instance?.Recheck();
-
+        Theme3.Instance?.Recheck();
+        Theme4.Instance?.Recheck();
         DisplaySetup.Apply();
     }
 

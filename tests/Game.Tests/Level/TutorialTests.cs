@@ -1,0 +1,58 @@
+namespace Tovra.Game.Tests.Level;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void Each_hint_stays_until_the_player_has_done_what_it_says()
+    {
+        using var game = TestGame.Fresh();
+        game.Run(5f);
+        Assert.Equal(["Hold to fire"], game.Texts);
+
+        game.Hold(Canvas.Area.Center, seconds: 2f);
+        Assert.Equal(["Drag to aim"], game.Texts);
+        Assert.Equal(10, DataManager.CurrentLevelCoins);
+
+        var aim = WeaponCreator.Required.Node.EulerAngles.Y;
+        game.Drag(Canvas.Area.Center, Canvas.Area.Center + new Vector2(300f, 0f));
+        Assert.Equal(["Hit every target!"], game.Texts);
+        Assert.True(WeaponCreator.Required.Node.EulerAngles.Y > aim + 5f);
+
+        game.Run(4f);
+        Assert.Empty(game.Texts);
+    }
+
+    [Fact]
+    public void The_booster_waits_for_the_last_target_and_the_win_leads_home()
+    {
+        using var game = TestGame.Fresh();
+        Stage.FindAll<OnBoardingTarget>()[1..].ForEach(target => target.OnArrowHit());
+        game.Run(4f);
+        Assert.False(GameManager.IsBoosterSelection);
+
+        game.StartLevel();
+        Assert.False(game.Sees("Hold to fire"));
+        game.WinLevel();
+        game.Tap("Continue");
+        game.WaitFor("PLAY");
+
+        Assert.Equal(0, DataManager.CurrentLevel);
+        Assert.False(OnBoardingManager.IsOnBoarding || OnBoardingManager.Instance.Exists());
+    }
+
+    [Fact]
+    public void A_lost_tutorial_starts_again_at_its_targets_and_can_be_won()
+    {
+        using var game = TestGame.Fresh();
+        game.StartLevel();
+        game.ReachWave(2);
+        game.LetCastleFall();
+
+        game.Tap("Restart");
+        game.WaitFor("Hold to fire");
+        game.StartLevel();
+
+        Assert.Equal(1, LevelPatternGenerator.Required.CurrentWave);
+        game.WinLevel();
+    }
+}
