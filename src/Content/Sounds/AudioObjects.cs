@@ -30,6 +30,8 @@ internal static class AudioObjects
                     new(SoundNames.ChestCardOpen, InterfaceSounds.ChestCardOpen, 0.2f),
                     new(SoundNames.Win, InterfaceSounds.Win, 0.44f),
                     new(SoundNames.NewArmy, FieldSounds.NewArmy, 0.36f),
+                    new(SoundNames.DoorBreak, FieldSounds.DoorBreak, 0.42f),
+                    new(SoundNames.Dragon, FieldSounds.Dragon, 0.4f),
                     new(SoundNames.BombExplosion, FieldSounds.BombExplosion, 0.34f),
                     new(SoundNames.SpringBounce, FieldSounds.SpringBounce, 0.2f),
                     new(SoundNames.LightningExplosion, FieldSounds.LightningExplosion, 0.38f),

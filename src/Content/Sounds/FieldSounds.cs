@@ -18,6 +18,33 @@ internal static class FieldSounds
                 .Hall(0.5f)
     );
 
+    /// <summary>The oak gives way, and its planks come down one after another.</summary>
+    public static readonly AudioClip DoorBreak = Track.Clip(
+        nameof(DoorBreak),
+        1.8f,
+        track =>
+            track
+                .Add(Blast(0.8f, 52f))
+                .Add(Crackle(0.5f, 500f).BandPass(1700f, 700f).Struck(), 0.8f)
+                .Add(Wood(0.2f, 190f), 0.45f, at: 0.8f)
+                .Add(Wood(0.2f, 150f), 0.5f, at: 0.97f)
+                .Add(Wood(0.16f, 230f), 0.3f, at: 1.2f)
+                .Hall(0.25f)
+    );
+
+    /// <summary>A roar, then the rush of fire going off into the distance.</summary>
+    public static readonly AudioClip Dragon = Track.Clip(
+        nameof(Dragon),
+        6f,
+        track =>
+            track
+                .Add(Glide(1.3f, 190f, 85f, wobble: 0.12f, wobbleHertz: 31f).Thicken(5f).Fade(0.12f, 0.7f), 0.6f)
+                .Add(Noise(1.3f).BandPass(900f, 380f).Flutter(29f, 0.7f).Fade(0.1f, 0.8f), 0.8f)
+                .Add(Noise(4.8f).LowPass(1100f, 350f).Flutter(9f, 0.3f).Fade(0.3f, 3f), 0.7f, at: 0.9f)
+                .Add(Crackle(4.6f, 110f).BandPass(2600f, 1400f).Fade(0.3f, 3f), 0.25f, at: 1f)
+                .Hall(0.3f)
+    );
+
     public static readonly AudioClip BombExplosion = Track.Clip(
         nameof(BombExplosion),
         1.1f,

@@ -4,7 +4,8 @@ public sealed class CastleTests
 {
     private static CastleContoller Castle => CastleContoller.Required;
 
-    private static List<Vector3> DoorPieces => [.. Castle.Node.GetInChildren<Body>().Select(piece => piece.Node.Position)];
+    private static List<Vector3> DoorPieces =>
+        [.. Castle.Node.GetInChildren<Body>().Select(piece => piece.Node.Position)];
 
     [Theory]
     [InlineData(0.9f, 50)]
@@ -83,7 +84,10 @@ public sealed class CastleTests
         Assert.Same(CardCameraController.Required.CastleCamera, CameraRig.Live);
         game.Run(1.5f);
 
-        var shown = Assert.Single(Castle.Node.Tree(), node => node.Name.StartsWith("Castle ", StringComparison.Ordinal));
+        var shown = Assert.Single(
+            Castle.Node.Tree(),
+            node => node.Name.StartsWith("Castle ", StringComparison.Ordinal)
+        );
         Assert.Equal((model, Vector3.One), (shown.Name, shown.LocalScale));
         Assert.Same(view, CameraRig.Live);
     }

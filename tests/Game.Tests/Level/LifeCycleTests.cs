@@ -76,7 +76,10 @@ public sealed class LifeCycleTests
 
         game.StartLevel();
         Assert.Equal(1, Waves.CurrentWave);
-        Assert.Equal(Waves.CurrentWaveInfo?.WaveDefinitions[0].CellDefinitions.Count, LevelShortcuts.LivingEnemies.Count);
+        Assert.Equal(
+            Waves.CurrentWaveInfo?.WaveDefinitions[0].CellDefinitions.Count,
+            LevelShortcuts.LivingEnemies.Count
+        );
         game.WinLevel();
     }
 

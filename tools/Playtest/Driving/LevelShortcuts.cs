@@ -5,6 +5,8 @@ public static class LevelShortcuts
 {
     private const string FirstBooster = "Booster 1";
 
+    private static readonly string[] Answers = ["No thanks", "Mystery reward 1", FirstBooster];
+
     public static List<BaseUnit> LivingEnemies => Stage.FindAll<BaseUnit>().FindAll(unit => unit.IsAlive);
 
     extension(GameDriver game)
@@ -60,8 +62,8 @@ public static class LevelShortcuts
             game.WaitUntil(
                 () =>
                 {
-                    if (GameManager.IsBoosterSelection && Sight.Controls() is [var first, ..])
-                        game.TapAt(Sight.TapPoint(first.Node) ?? default);
+                    if (GameManager.IsBoosterSelection && Array.Find(Answers, game.CanTap) is { } answer)
+                        game.TapAt(Sight.Matching(answer).Select(Sight.TapPoint).OfType<Vector2>().First());
                     return isDone();
                 },
                 seconds: 180f,

@@ -26,7 +26,9 @@ internal static class LevelCameras
                 MeleeCamera = views.Add(View("Melee camera", new(-6f, 13f, -42f), new(0f, 2f, -15f), blend: 0.7f)),
                 CastleCamera = views.Add(View("Castle camera", new(-13f, 16f, -58f), new(-1f, 5.5f, 0f), blend: 0.9f)),
                 TopDownCamera = views.Add(View("Top-down camera", new(0f, 58f, -36f), new(0f, 0f, -23f), lens: 60f)),
-                UnitDeathCamera = views.Add(View("Death camera", new(0f, 6f, -40f), Vector3.Zero, lens: 34f, blend: Cut)),
+                UnitDeathCamera = views.Add(
+                    View("Death camera", new(0f, 6f, -40f), Vector3.Zero, lens: 34f, blend: Cut)
+                ),
                 DragonCamera = dragon,
                 PathCamera = new(() => View("Path camera", PathOffset, Vector3.Zero, blend: 0.5f)),
                 PathCameraOffset = PathOffset,

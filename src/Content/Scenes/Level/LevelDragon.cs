@@ -19,7 +19,13 @@ internal static class LevelDragon
 
     public static VirtualCamera Camera()
     {
-        var camera = LevelCameras.View("Dragon camera", new(CameraRail, 7f, -21f), new(-0.5f, -3f, 7f), lens: 66f, LevelCameras.Cut);
+        var camera = LevelCameras.View(
+            "Dragon camera",
+            new(CameraRail, 7f, -21f),
+            new(-0.5f, -3f, 7f),
+            lens: 66f,
+            LevelCameras.Cut
+        );
         camera.Node.Attach(new LockCameraZ { ZPosition = CameraRail });
         return camera;
     }

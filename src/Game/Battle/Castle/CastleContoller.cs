@@ -32,6 +32,7 @@ public sealed class CastleContoller : SingletonMB<CastleContoller>
         foreach (var piece in _doorBody)
             Throw(piece.Rigid);
         DoorBurst.Play();
+        AudioManager.Instance?.Play(SoundNames.DoorBreak);
         GameManager.Required.OnGameOver().Forget();
     }
 

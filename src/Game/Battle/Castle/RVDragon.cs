@@ -59,6 +59,7 @@ public sealed class RVDragon : SingletonMB<RVDragon>
         if (IsDestroyed)
             return;
 
+        AudioManager.Instance?.Play(SoundNames.Dragon);
         var waves = LevelPatternGenerator.Required;
         for (var progress = 0f; progress <= 1f; progress += Time.Delta / FlightTime)
         {

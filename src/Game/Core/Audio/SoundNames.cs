@@ -12,6 +12,8 @@ public static class SoundNames
     public const string ChestCardOpen = "ChestCardOpen";
     public const string Win = "Win";
     public const string NewArmy = "NewArmy";
+    public const string DoorBreak = "DoorBreak";
+    public const string Dragon = "Dragon";
     public const string BombExplosion = "BombExplosion";
     public const string SpringBounce = "SpringBounce";
     public const string LightningExplosion = "LightningExplosion";
