@@ -2,11 +2,12 @@ namespace Tovra.Game.Tests.Deck;
 
 public sealed class DeckGuidanceTests
 {
-    private const string Highlight = "Highlight";
-    private const string UpgradePopup = "Card upgrade";
+    private const int MostTaps = 20;
 
     /// <summary>How a guided step that is due stands in the store.</summary>
     private const int Due = 0;
+
+    private static readonly string[] Leads = ["Highlight", "Card upgrade", "Collect", "Tap to open", "Skip", "EQUIP"];
 
     [Theory]
     [InlineData(null, 0)]
@@ -28,44 +29,69 @@ public sealed class DeckGuidanceTests
     }
 
     [Fact]
-    public void The_melee_step_has_the_player_choose_the_card_from_the_first_chest()
+    public void A_new_player_is_led_from_the_tutorial_to_a_better_weapon_and_a_first_squad()
     {
-        using var game = AfterChest(GameSetup.AtLevel(1).WithCard("swordsmen", upgrades: 0, copies: 2));
+        using var game = TestGame.Fresh();
+        for (var level = 0; level < 2; level++)
+        {
+            game.StartLevel();
+            game.WinLevel();
+            game.Tap("Continue");
+            game.WaitUntilLoaded();
+            Follow(game);
+        }
+
+        Assert.Equal(1, DeckManager.Required.GetSave("crossbow")?.Level);
         Assert.Equal("swordsmen", SelectedMelee?.ID);
         Assert.False(DataManager.ShouldTriggerChestTutorial);
-
-        game.Tap("EQUIP");
         game.Tap("HOME");
         game.Tap("DECK");
         game.WaitFor("WEAPONS");
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GameSetup.AllFeatures)]
+    public void The_first_chests_steps_leave_the_player_free_to_play_wherever_they_were_quit(string? config)
+    {
+        for (var (tapsBefore, chosen) = (0, false); !chosen; tapsBefore++)
+        {
+            Assert.InRange(tapsBefore, 0, MostTaps);
+            using var game = new TestGame(WithFirstChest.WithConfig(config));
+            Follow(game, tapsBefore);
+            chosen = SelectedMelee is not null;
+
+            game.Relaunch();
+            Follow(game);
+            game.Tap("HOME");
+            game.Run(1f);
+            Assert.True(game.CanTap("PLAY"), $"Quit after {tapsBefore} taps. {Sight.Describe()}");
+        }
+    }
+
     [Fact]
     public void The_melee_step_neither_traps_nor_equips_a_player_who_has_not_found_the_card()
     {
-        using var game = AfterChest(GameSetup.AtLevel(1));
+        using var game = TestGame.AtLevel(1);
+        game.Run(1f);
+        DataManager.ShouldTriggerChestTutorial = true;
+        UIEvents.ShowGoToDeckTutorial();
+        Follow(game);
 
         Assert.Null(SelectedMelee);
         Assert.True(game.Sees("WEAPONS") && game.CanTap("HOME"));
     }
 
+    private static GameSetup WithFirstChest =>
+        GameSetup.AtLevel(1).PastFirstChest().WithChests("recruit").With(PlayerKeys.ChestTutorial, Due);
+
     private static DeckCardGenericConfig? SelectedMelee =>
         DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardMeleeConfig));
 
-    private static TestGame AfterChest(GameSetup setup)
-    {
-        var game = new TestGame(setup);
-        game.Run(1f);
-        DataManager.ShouldTriggerChestTutorial = true;
-        UIEvents.ShowGoToDeckTutorial();
-        Follow(game);
-        return game;
-    }
-
     /// <summary>Taps what the player is led to, until nothing leads them or the taps are used up.</summary>
-    private static void Follow(TestGame game, int taps = 8)
+    private static void Follow(TestGame game, int taps = MostTaps)
     {
-        for (game.Run(2.5f); taps > 0 && Array.Find([Highlight, UpgradePopup], game.CanTap) is { } target; taps--)
+        for (game.Run(2.5f); taps > 0 && Array.Find(Leads, game.CanTap) is { } target; taps--)
         {
             game.Tap(target);
             game.Run(2.5f);

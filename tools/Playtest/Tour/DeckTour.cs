@@ -23,6 +23,7 @@ internal sealed class DeckTour : ITourTopic
             Stop.InGame("deck", Collector, Browse),
             Stop.InGame("deck-improved", Collector.WithConfig(GameSetup.AllFeatures), Browse),
             Stop.InGame("deck-guided", GameSetup.AtLevel(0).With(PlayerKeys.WeaponTutorial, 0), FollowWeaponStep),
+            Stop.InGame("deck-guided-melee", GameSetup.AtLevel(1).WithCard("swordsmen", 0, 1), FollowMeleeStep),
         ];
 
     private static void Browse(GameDriver game, Photographer photo)
@@ -67,5 +68,14 @@ internal sealed class DeckTour : ITourTopic
             photo.Shot(step);
             game.Tap("Highlight");
         }
+    }
+
+    private static void FollowMeleeStep(GameDriver game, Photographer photo)
+    {
+        game.Run(1f);
+        DataManager.ShouldTriggerChestTutorial = true;
+        game.Tap("DECK");
+        game.Run(1.2f);
+        photo.Shot();
     }
 }
