@@ -16,12 +16,36 @@ public sealed class PlayTests(VirtualScreen screen) : IClassFixture<VirtualScree
         window.Resize(1000, 640);
         game.WaitUntil(() => IsPicture(window.Column(500)) && IsBar(window.Column(300)), "a picture between bars");
 
-        window.Click(500, 320);
         window.Close();
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
         Assert.NotEmpty(data.ReadSave());
+    }
+
+    [Fact]
+    public void Clicks_in_a_letterboxed_window_reach_the_buttons_under_them()
+    {
+        using var data = new DataFolder();
+        File.WriteAllText(data.PathOf("save.json"), """{ "CompleteLevel": 0, "ShouldShowWeaponTutorial": 0 }""");
+        using var game = data.Launch(screen);
+        var window = game.WindowOn(screen);
+        window.Resize(1000, 640);
+
+        // The guided steps after the tutorial light the deck tab, the first card's upgrade and the home tab in turn.
+        game.WaitUntil(
+            () =>
+            {
+                foreach (var (x, y) in new[] { (620, 610), (388, 222), (500, 610) })
+                    window.Click(x, y);
+                return (int?)data.ReadSave()["ShouldShowWeaponTutorial"] == 1;
+            },
+            "the guided steps to be done"
+        );
+        window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(1, (int?)data.ReadSave()["MK_DeckSave_Cardlvl_crossbow"]);
     }
 
     private static bool IsPicture(int[] colors) => colors.Distinct().Count() > 20;

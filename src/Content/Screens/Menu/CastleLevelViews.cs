@@ -36,7 +36,7 @@ internal static class CastleLevelViews
         celebration.Add(InterfaceEffects.Confetti.Playing());
 
         var message = popup.Add(Kit.Label("", TextSize.Large).Sized(760f, 70f));
-        var stats = popup.Add(StatRows.Row(560f));
+        var stats = popup.Add(StatRows.Row(480f));
         var close = popup.Add(Kit.Button("OK", Tone.Confirm)).Silent();
 
         var screen = popup.Attach(

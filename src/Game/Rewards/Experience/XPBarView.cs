@@ -69,7 +69,7 @@ public sealed class XPBarView : Component
             ShowProgress(Manager.CurrentXp(), Manager.TotalXPForNextLevel());
     }
 
-    private void ShowLevel() => LevelText.Text = $"{Manager.CurrentLevel() + 1L}";
+    private void ShowLevel() => LevelText.Text = $"{Math.Min(Manager.CurrentLevel(), Manager.MaxLevel()) + 1}";
 
     private void ShowProgress(float amount, int need) =>
         (ProgressText.Text, FillAmount.FillAmount) = ($"{(int)amount}/{need}", amount / need);
