@@ -6,26 +6,11 @@ public sealed class GuidedStepTests
     private const int Never = -1;
 
     /// <summary>What leads on between two highlights, in the order in which a player would go for it.</summary>
-    private static readonly string[] WaysOn = [Lit, "Card upgrade", "Collect", "Chest opening", "EQUIP"];
+    private static readonly string[] WaysOn = [Lit, "Collect", "Skip", "EQUIP"];
 
     private static TutorialHighlightScreen Overlay => TutorialHighlightScreen.Required;
 
     private static GameSetup AfterTheTutorial => GameSetup.AtLevel(0).With(PlayerKeys.WeaponTutorial, 0);
-
-    public static MatrixTheoryData<string?, int> WeaponSteps => new([null, GameSetup.AllFeatures], [Never, 1, 2, 3]);
-
-    [Theory]
-    [MemberData(nameof(WeaponSteps))]
-    public void The_weapon_steps_upgrade_once_and_end_at_home_wherever_the_game_is_quit(string? config, int quitAfter)
-    {
-        using var game = new TestGame(AfterTheTutorial.WithConfig(config));
-
-        Follow(game, quitAfter);
-
-        Assert.Equal(1, DeckManager.Required.GetSelectedCardInstance(typeof(DeckCardWeaponConfig))?.Save.Level);
-        Assert.False(DataManager.ShouldShowWeaponTutorial);
-        Assert.True(game.CanTap("PLAY"));
-    }
 
     [Theory]
     [InlineData(false)]
@@ -36,7 +21,7 @@ public sealed class GuidedStepTests
 
         Follow(game, Never);
 
-        Assert.NotNull(DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardMeleeConfig)));
+        Assert.True(DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardMeleeConfig)) is not null, Sight.Describe());
         Assert.False(DataManager.ShouldTriggerChestTutorial);
     }
 

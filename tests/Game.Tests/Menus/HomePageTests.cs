@@ -76,6 +76,5 @@ public sealed class HomePageTests
         Assert.Null(Stage.Find<GenericPopUp>());
     }
 
-    private static GameSetup WithChest =>
-        GameSetup.AtLevel(3).With(PlayerKeys.FreeMystery, 1).With(ChestsSave.CHESTS_ID_SAVE + 0, "wood");
+    private static GameSetup WithChest => GameSetup.AtLevel(3).PastFirstChest().WithChests("wood");
 }

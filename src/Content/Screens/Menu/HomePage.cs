@@ -18,7 +18,7 @@ internal static class HomePage
         note.Attach(new EntryScaleOutback());
 
         var play = Kit.Button("PLAY", Tone.Main, width: 520f, height: 200f);
-        var start = root.Add(Entering(Kit.Box(520f, 200f, "Start"), delay: 0.1f).At(Align.Bottom, y: 570f));
+        var start = root.Add(Entering(Kit.Box(520f, 200f, "Start"), delay: 0.1f).At(Align.Bottom, y: 556f));
         start.Add(play).Attach(Breathing());
 
         var (slots, firstChest) = ChestSlots.Row();

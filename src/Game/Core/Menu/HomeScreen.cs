@@ -39,7 +39,7 @@ public sealed class HomeScreen : BaseScreen
     /// <summary>The play button: reminds of a chest that could be unlocking, or else starts the level.</summary>
     public void LaunchGame()
     {
-        if (ChestsManager.Instance is { } chests && chests.TryToGetChestToOpen(out var chest, out var slot))
+        if (ChestsManager.Required.TryToGetChestToOpen(out var chest, out var slot))
             ChestEvents.ShowOnHasChestToOpen(chest, slot);
         else
             GameManager.Instance?.StartNewGame();
