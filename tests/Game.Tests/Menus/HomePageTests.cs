@@ -20,6 +20,18 @@ public sealed class HomePageTests
     }
 
     [Fact]
+    public void A_double_tap_that_closes_a_popup_over_the_play_button_starts_no_level()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Tap("Castle level");
+        game.Tap("OK");
+        game.TapAt(Pointer.Position);
+
+        Assert.Equal("PLAY button", UIInput.PressTargetAt(Pointer.Position)?.Name);
+        game.Tap("PLAY");
+    }
+
+    [Fact]
     public void Play_first_reminds_of_a_chest_that_could_be_unlocking()
     {
         using var game = new TestGame(WithChest);

@@ -20,6 +20,7 @@ internal static class HomePage
         var play = Kit.Button("PLAY", Tone.Main, width: 520f, height: 200f);
         var start = root.Add(Entering(Kit.Box(520f, 200f, "Start"), delay: 0.1f).At(Align.Bottom, y: 556f));
         start.Add(play).Attach(Breathing());
+        start.Attach(new StrayTapGuard { Group = start.Attach(new CanvasGroup()) });
 
         var (slots, firstChest) = ChestSlots.Row();
         var chests = root.Add(Entering(slots, delay: 0.18f).At(Align.Bottom, y: 256f));
