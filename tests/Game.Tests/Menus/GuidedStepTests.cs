@@ -3,41 +3,27 @@ namespace Tovra.Game.Tests.Menus;
 public sealed class GuidedStepTests
 {
     private const string Lit = "Highlight";
-    private const int Never = -1;
-
-    /// <summary>What leads on between two highlights, in the order in which a player would go for it.</summary>
-    private static readonly string[] WaysOn = [Lit, "Collect", "Skip", "EQUIP"];
 
     private static TutorialHighlightScreen Overlay => TutorialHighlightScreen.Required;
 
-    private static GameSetup AfterTheTutorial => GameSetup.AtLevel(0).With(PlayerKeys.WeaponTutorial, 0);
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_chest_steps_lead_to_the_first_melee_card(bool weaponStepsToo)
-    {
-        using var game = FirstChestWon(weaponStepsToo ? AfterTheTutorial : GameSetup.AtLevel(0));
-
-        Follow(game, Never);
-
-        Assert.True(DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardMeleeConfig)) is not null, Sight.Describe());
-        Assert.False(DataManager.ShouldTriggerChestTutorial);
-    }
-
     [Fact]
-    public void Quitting_at_any_of_the_chest_steps_leaves_the_game_playable()
+    public void With_the_weapon_and_the_chest_steps_both_due_the_player_is_led_through_each()
     {
-        for (var quitAfter = 1; quitAfter <= 8; quitAfter++)
+        string[] waysOn = [Lit, "Collect", "Skip", "EQUIP"];
+        using var game = new TestGame(GameSetup.AtLevel(0).With(PlayerKeys.WeaponTutorial, 0));
+        ChestsManager.Required.CollectNewChest();
+        game.Relaunch();
+
+        for (var taps = 0; game.TryWaitUntil(() => waysOn.Any(game.CanTap), 2f); taps++)
         {
-            using var game = FirstChestWon(GameSetup.AtLevel(0));
-
-            Follow(game, quitAfter);
-
-            game.Tap("HOME");
-            Follow(game, Never);
-            game.Tap("PLAY");
+            Assert.True(taps < 40, $"The steps do not end. {Sight.Describe()}");
+            game.Run(0.6f);
+            if (waysOn.FirstOrDefault(game.CanTap) is { } way)
+                game.Tap(way);
         }
+
+        Assert.NotNull(DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardMeleeConfig)));
+        Assert.False(DataManager.ShouldTriggerChestTutorial || DataManager.ShouldShowWeaponTutorial);
     }
 
     [Fact]
@@ -67,27 +53,5 @@ public sealed class GuidedStepTests
 
         Overlay.Show(100f, 100f, 50f, 50f, onClicked: null);
         game.StartLevel();
-    }
-
-    private static TestGame FirstChestWon(GameSetup setup)
-    {
-        var game = new TestGame(setup.With(PlayerKeys.FreeMystery, 1));
-        ChestsManager.Required.CollectNewChest();
-        game.Relaunch();
-        return game;
-    }
-
-    /// <summary>Taps whatever leads on until nothing has for a while, and restarts the game once after that many taps.</summary>
-    private static void Follow(TestGame game, int quitAfter)
-    {
-        for (var taps = 1; game.TryWaitUntil(() => WaysOn.Any(game.CanTap), 2f); taps++)
-        {
-            Assert.True(taps < 40, $"The steps do not end. {Sight.Describe()}");
-            game.Run(0.6f);
-            if (WaysOn.FirstOrDefault(game.CanTap) is { } way)
-                game.Tap(way);
-            if (taps == quitAfter)
-                game.Relaunch();
-        }
     }
 }

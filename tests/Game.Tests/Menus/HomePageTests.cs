@@ -46,7 +46,9 @@ public sealed class HomePageTests
     [Fact]
     public void From_the_fourth_launch_a_home_page_left_alone_tells_how_the_chests_are()
     {
-        using var game = new TestGame(WithChest.WithConfig("""{ "AFKPopUpConfig": { "IsEnabled": true, "Timer": 5 } }"""));
+        using var game = new TestGame(
+            WithChest.WithConfig("""{ "AFKPopUpConfig": { "IsEnabled": true, "Timer": 5 } }""")
+        );
         game.Relaunch();
         game.Relaunch();
         Assert.False(game.TryWaitUntil(() => game.Sees(IdleTitle), 6f));

@@ -49,7 +49,17 @@ public sealed class RewardFlightTests
         using var game = TestGame.AtLevel(3);
         var (ticks, start, end) = (0, Time.Elapsed, double.NaN);
 
-        Animator.AnimateCurrency(50, steps, null, null, IconSize, false, icons, () => ticks++, () => end = Time.Elapsed);
+        Animator.AnimateCurrency(
+            50,
+            steps,
+            null,
+            null,
+            IconSize,
+            false,
+            icons,
+            () => ticks++,
+            () => end = Time.Elapsed
+        );
         game.Run(2f);
 
         Assert.Equal(ticksWanted, ticks);

@@ -29,7 +29,9 @@ internal sealed class MenuTour : ITourTopic
     private static GameSetup Veteran =>
         GameSetup
             .AtLevel(6)
-            .PastFirstChest().WithChests("wood", "silver", "gold").WithReadyChest(0)
+            .PastFirstChest()
+            .WithChests("wood", "silver", "gold")
+            .WithReadyChest(0)
             .With(PlayerKeys.Coins, 2450)
             .With(XPSave.LEVEL_SAVE, 1)
             .With(XPSave.AMOUNT_SAVE, 6);
