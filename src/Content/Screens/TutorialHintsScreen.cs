@@ -19,6 +19,12 @@ internal static class TutorialHintsScreen
         );
     }
 
+    public static GateWarning GateWarning()
+    {
+        var screen = Canvas.Create("Gate warning", AimRig.BelowScreens).Rect;
+        return screen.Attach(new GateWarning { Warning = screen.Add(Hint("Aim down at the gate!", FallingHand())) });
+    }
+
     private static RectNode Hint(string text, RectNode? gesture = null)
     {
         var hint = Kit.Screen("Hint").Hidden();
@@ -60,6 +66,16 @@ internal static class TutorialHintsScreen
             hand.AnchoredPosition = new(Sweep * Clips.Wave(phase), 0f)
         );
         gesture.Attach(new ClipAnimator { States = [sweep.Looped()] });
+        return gesture;
+    }
+
+    private static RectNode FallingHand()
+    {
+        var gesture = Kit.Box(HandSize, HandSize, "Gesture");
+        gesture.Add(Kit.Icon(Icons.Chevron, 130f)).Offset(0f, -Sweep);
+        var hand = gesture.Add(Hand());
+        var fall = new NodeClip("Fall", 1.1f).Drives(phase => hand.AnchoredPosition = new(0f, Sweep * (1f - phase)));
+        gesture.Attach(new ClipAnimator { States = [fall.Looped()] });
         return gesture;
     }
 

@@ -23,6 +23,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Blows_on_the_gate_bring_a_warning_until_the_player_looks_down()
+    {
+        using var game = TestGame.Fresh();
+        game.StartLevel();
+        game.WaitFor("Aim down at the gate!");
+
+        game.Drag(Canvas.Area.Center, Canvas.Area.Center - new Vector2(0f, 500f));
+        game.Run(3f);
+
+        Assert.False(game.Sees("Aim down at the gate!"));
+    }
+
+    [Fact]
     public void The_booster_waits_for_the_last_target_and_the_win_leads_home()
     {
         using var game = TestGame.Fresh();

@@ -6,7 +6,7 @@ internal sealed class LevelSceneTour : ITourTopic
     public IEnumerable<Stop> Stops =>
         [
             Stop.InGame("scene-tutorial", GameSetup.Fresh, Tutorial),
-            Stop.InGame("scene-opening", GameSetup.AtLevel(2), Opening),
+            Stop.InGame("scene-opening", WithSquads, Opening),
             Stop.InGame("scene-revive", GameSetup.AtLevel(2), Revive),
             Stop.InGame("scene-boss-far", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -44f)),
             Stop.InGame("scene-boss-at-gate", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -4f)),
@@ -14,6 +14,14 @@ internal sealed class LevelSceneTour : ITourTopic
             Stop.InGame("scene-autumn", GameSetup.AtLevel(5), Season),
             Stop.InGame("scene-winter", GameSetup.AtLevel(10), Season),
         ];
+
+    private static GameSetup WithSquads =>
+        GameSetup
+            .AtLevel(2)
+            .WithCard("swordsmen", upgrades: 0, copies: 1)
+            .WithCard("archers", upgrades: 0, copies: 1)
+            .With(DeckSave.SELECTED_SAVE + nameof(DeckCardMeleeConfig), "swordsmen")
+            .With(DeckSave.SELECTED_SAVE + nameof(DeckCardRangeConfig), "archers");
 
     private static void Tutorial(GameDriver game, Photographer photo)
     {
@@ -26,6 +34,12 @@ internal sealed class LevelSceneTour : ITourTopic
         game.MoveTo(Canvas.Area.Center + new Vector2(150f, -70f), 0.4f);
         game.Run(0.4f);
         photo.Shot("aimed");
+
+        game.Release();
+        game.StartLevel();
+        game.WaitFor("Aim down at the gate!");
+        game.Run(0.5f);
+        photo.Shot("gate");
     }
 
     private static void Opening(GameDriver game, Photographer photo)

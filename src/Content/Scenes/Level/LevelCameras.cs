@@ -22,7 +22,7 @@ internal static class LevelCameras
         return views.Attach(
             new CardCameraController
             {
-                ArchersCamera = views.Add(View("Archers camera", new(7f, 16f, -33f), new(0f, 6f, 1f), blend: 0.7f)),
+                ArchersCamera = views.Add(View("Archers camera", new(6f, 15f, -29f), new(0f, 7f, 1f), blend: 0.7f)),
                 MeleeCamera = views.Add(View("Melee camera", new(-6f, 13f, -42f), new(0f, 2f, -15f), blend: 0.7f)),
                 CastleCamera = views.Add(View("Castle camera", new(-13f, 16f, -58f), new(-1f, 5.5f, 0f), blend: 0.9f)),
                 TopDownCamera = views.Add(View("Top-down camera", new(0f, 58f, -36f), new(0f, 0f, -23f), lens: 60f)),
