@@ -51,7 +51,7 @@ public partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = Space?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -62,9 +62,7 @@ public partial class Node
             return _worldRotation;
         }
         set =>
-            LocalRotation = Quaternion.Normalize(
-                Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value
-            );
+            LocalRotation = Quaternion.Normalize(Space is null ? value : Quaternion.Conjugate(Space.Rotation) * value);
     }
 
     /// <summary>The world rotation in degrees; reads back in 0..360.</summary>
@@ -77,8 +75,8 @@ public partial class Node
     /// <summary>The product of the scales down to this node; exact unless a turned parent is scaled unevenly.</summary>
     public Vector3 WorldScale
     {
-        get => LocalScale * (Parent?.WorldScale ?? Vector3.One);
-        set => LocalScale = Unscale(value, Parent?.WorldScale ?? Vector3.One);
+        get => LocalScale * (Space?.WorldScale ?? Vector3.One);
+        set => LocalScale = Unscale(value, Space?.WorldScale ?? Vector3.One);
     }
 
     /// <summary>The node's z axis in the world. Setting it turns the node without roll; zero changes nothing.</summary>
@@ -106,6 +104,9 @@ public partial class Node
         }
     }
 
+    /// <summary>The node that the local pose is measured from.</summary>
+    private protected virtual Node? Space => Parent;
+
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns the node about its own axes by Euler degrees.</summary>
@@ -119,7 +120,7 @@ public partial class Node
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
-        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        var inParent = Space?.ToLocal(worldPoint) ?? worldPoint;
         return Unscale(Quaternion.Conjugate(LocalRotation).Turn(inParent - _localPosition), LocalScale);
     }
 
@@ -157,8 +158,8 @@ public partial class Node
         local.Z *= LocalScale.Z;
         local.Translation = _localPosition;
 
-        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        _worldRotation = Parent is null ? LocalRotation : Parent._worldRotation * LocalRotation;
+        _worldMatrix = Space is null ? local : local * Space.WorldMatrix;
+        _worldRotation = Space is null ? LocalRotation : Space._worldRotation * LocalRotation;
         _worldPoseKnown = true;
     }
 }

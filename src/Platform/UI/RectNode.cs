@@ -71,6 +71,9 @@ public sealed class RectNode(string name) : Node(name)
     /// <summary>Keeps the parent's layout group from placing this node.</summary>
     public bool IgnoresLayout { get; set; }
 
+    /// <summary>A canvas that belongs to something in the world stays on the screen, wherever that goes.</summary>
+    private protected override Node? Space => Parent is RectNode || Get<Canvas>() is null ? Parent : null;
+
     private Rect ParentRect => (Parent as RectNode)?.Rect ?? default;
 
     private Vector2 AnchorSpan => (AnchorMax - AnchorMin) * ParentRect.Size;

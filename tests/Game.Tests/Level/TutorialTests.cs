@@ -23,6 +23,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_crosshair_stays_in_the_middle_of_the_screen_as_the_weapon_turns()
+    {
+        using var game = TestGame.Fresh();
+        game.Run(2f);
+        game.Drag(Canvas.Area.Center, Canvas.Area.Center + new Vector2(300f, -200f));
+
+        var crosshair = Assert.Single(Stage.FindAll<Crosshair>()).ShootIcon.Rect;
+        Assert.True(Vector2.Distance(Canvas.Area.Center, crosshair.CanvasRect.Center) < 1f);
+    }
+
+    [Fact]
     public void Blows_on_the_gate_bring_a_warning_until_the_player_looks_down()
     {
         using var game = TestGame.Fresh();

@@ -15,7 +15,9 @@ public sealed class GateWarning : Component
 
     protected override void OnLateUpdate()
     {
-        if (Warning.Active && (IsLookingDown || GameManager.IsGameOver || !EnemyController.Required.IsThereEnemiesAlive))
+        if (
+            Warning.Active && (IsLookingDown || GameManager.IsGameOver || !EnemyController.Required.IsThereEnemiesAlive)
+        )
             Warning.Active = false;
     }
 }
