@@ -32,8 +32,8 @@ internal static class Crossbow
         {
             WeaponVisual = held,
             ExampleProjectile = model.Node,
-            SpawnPoint = frame.SpawnPoint(),
-            ProjectilePool = frame.Pool(Shot.Template, 32),
+            SpawnPoints = [frame.SpawnPoint()],
+            Projectiles = frame.Pool(Shot.Template, 32),
             ProjectileSpeed = card.ProjectileSpeed,
             ShotSpreadAngleHorizontalDegree = card.SpreadAcross,
             ShotSpreadAngleVerticalDegree = card.SpreadUp,

@@ -29,9 +29,9 @@ internal sealed class WeaponFrame
 
     public WeaponSights Sights { get; }
 
-    /// <summary>A node in the hands, for a model whose front end is there and tipped up by that many degrees.</summary>
-    public Node Hold(Vector3 position, float tilt) =>
-        Hands.Add(new Node("Weapon") { LocalPosition = position, LocalEulerAngles = new(-tilt, 0f, 0f) });
+    /// <summary>A node in the hands, for a model that is tipped up and turned to the right by that many degrees.</summary>
+    public Node Hold(Vector3 position, float tilt, float turn = 0f) =>
+        Hands.Add(new Node("Weapon") { LocalPosition = position, LocalEulerAngles = new(-tilt, turn, 0f) });
 
     public Node SpawnPoint(Vector3 offset = default) =>
         Root.Add(new Node("Spawn point") { LocalPosition = LaunchPoint + offset });
@@ -61,6 +61,13 @@ internal sealed class WeaponFrame
             FireShotFX = Flash(Bursts.FireHit),
             FreezeShotFX = Flash(Bursts.FrostHit),
         };
+    }
+
+    /// <summary>An effect at a point of the model.</summary>
+    public static ParticleEmitter Place(ParticleEmitter effect, Node model, Vector3 position)
+    {
+        effect.Node.LocalPosition = position;
+        return model.Add(effect);
     }
 
     /// <summary>An effect for a pool: it plays when it is switched on, and then switches itself off.</summary>

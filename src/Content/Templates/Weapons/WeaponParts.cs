@@ -63,4 +63,12 @@ internal static class WeaponParts
             .Turned(z: 45f)
             .Scaled(1f, 0.55f, 1f)
             .Glowing(0.3f);
+
+    /// <summary>A gloved fist at the origin, on an arm in the castle's colours that reaches back to the elbow.</summary>
+    public static Model Arm(Vector3 elbow) =>
+        [
+            BevelledBox(Walnut, 0.36f, 0.36f, 0.4f, 0.09f),
+            Beam(Palette.Gold, elbow * 0.1f, elbow * 0.22f, 0.36f, 0.42f, 8),
+            Beam(Palette.Friend, elbow * 0.2f, elbow, 0.34f, 0.52f, 8),
+        ];
 }

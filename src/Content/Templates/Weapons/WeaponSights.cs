@@ -11,12 +11,25 @@ internal sealed class WeaponSights
         """<circle cx="64" cy="64" r="36"/><path d="M64 8v34M64 86v34M8 64h34M86 64h34M64 63.9v.2"/>"""
     );
 
+    private static readonly Sprite Sight = Outlined(
+        nameof(Sight),
+        """<circle cx="64" cy="64" r="55"/><path d="M64 63.9v.2"/>"""
+    );
+
     private static readonly Sprite Hoop = Art.Draw(
         nameof(Hoop),
         128,
         128,
         default,
         """<circle cx="64" cy="64" r="55" fill="none" stroke="#fff" stroke-width="13"/>"""
+    );
+
+    private static readonly Sprite Area = Art.Draw(
+        nameof(Area),
+        256,
+        256,
+        default,
+        """<circle cx="128" cy="128" r="120" fill="#fff" fill-opacity=".25" stroke="#fff" stroke-width="12"/>"""
     );
 
     private readonly Canvas _canvas;
@@ -34,6 +47,18 @@ internal sealed class WeaponSights
         var icon = _canvas.Add(Kit.Icon(Cross, MarkSize));
         return icon.Attach(new Crosshair { ShootIcon = icon, UICrossMarkAnimationScale = 0.28f });
     }
+
+    /// <summary>A ring, <paramref name="size"/> times as wide as the crosshair, that fills as a shot is charged.</summary>
+    public (Image Mark, Image Fill) ChargeMark(Color color, float size)
+    {
+        var mark = _canvas.Add(Kit.Icon(Sight, MarkSize * size));
+        return (mark, mark.Add(Dial(color).Stretch()));
+    }
+
+    /// <summary>A disc on the ground, <paramref name="size"/> across at scale 1.</summary>
+    public WorldSprite GroundMark(Color color, float size = 1f) =>
+        Node.Add(new Node("Ground mark").Hidden())
+            .Attach(new WorldSprite { Sprite = Area, Size = new(size), Color = color, Facing = Facing.Flat });
 
     /// <summary>The weapon's picture in a ring that fills toward the special attack.</summary>
     public UIWeaponSpecialAttack Gauge(WeaponEntry weapon)

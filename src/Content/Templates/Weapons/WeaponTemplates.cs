@@ -6,6 +6,12 @@ internal static class WeaponTemplates
     private static readonly Dictionary<string, Func<WeaponEntry, WeaponBase>> ByID = new()
     {
         ["crossbow"] = Crossbow.Build,
+        ["explosive_bow"] = ExplosiveBow.Build,
+        ["gatling"] = Gatling.Build,
+        ["hand_cannon"] = HandCannon.Build,
+        ["spear"] = Spear.Build,
+        ["charged_bow"] = ChargedBow.Build,
+        ["wand"] = Wand.Build,
     };
 
     public static Template<WeaponBase> For(WeaponEntry weapon)
@@ -19,6 +25,14 @@ internal static class WeaponTemplates
         where T : WeaponBase
     {
         weapon.OnShot.Add(() => model.Play(0));
+        return weapon;
+    }
+
+    /// <summary>Sets off an effect with each shot.</summary>
+    public static T Flashing<T>(this T weapon, ParticleEmitter effect)
+        where T : WeaponBase
+    {
+        weapon.OnShot.Add(effect.Play);
         return weapon;
     }
 }

@@ -4,6 +4,7 @@ namespace Tovra.Game.Battle.Weapons;
 public sealed class Crosshair : Component
 {
     private const float IntroTime = 0.5f;
+    private const float ChargeMarkScale = 0.2214938f;
 
     private Tween? _uiScaleTween;
 
@@ -12,15 +13,8 @@ public sealed class Crosshair : Component
     public float UICrossMarkAnimationScale { get; init; } = 0.35f;
     public float UICrossMarkScaleAnimationDuration { get; init; } = 0.05f;
 
-    /// <summary>Fades a mark in while it shrinks from one scale to another.</summary>
-    public static void Introduce(Image mark, float fromScale, float toScale)
-    {
-        mark.Node.Active = true;
-        mark.Alpha = 0.1f;
-        mark.FadeTo(1f, IntroTime);
-        mark.Node.SetScale(fromScale);
-        mark.Node.ScaleTo(toScale, IntroTime);
-    }
+    /// <summary>Brings in the mark of a weapon that charges its shots.</summary>
+    public static void IntroduceChargeMark(Image mark) => Introduce(mark, 1f, ChargeMarkScale);
 
     public void Introduce() => Introduce(ShootIcon, 3f * UICrossMarkAnimationScale, UICrossMarkScale);
 
@@ -31,5 +25,14 @@ public sealed class Crosshair : Component
         _uiScaleTween?.Kill();
         ShootIcon.Node.SetScale(UICrossMarkAnimationScale);
         _uiScaleTween = ShootIcon.Node.ScaleTo(UICrossMarkScale, UICrossMarkScaleAnimationDuration);
+    }
+
+    private static void Introduce(Image mark, float fromScale, float toScale)
+    {
+        mark.Node.Active = true;
+        mark.Alpha = 0.1f;
+        mark.FadeTo(1f, IntroTime);
+        mark.Node.SetScale(fromScale);
+        mark.Node.ScaleTo(toScale, IntroTime);
     }
 }

@@ -155,13 +155,17 @@ public class SimpleArrow : Component
 
     private void DamageTargets(Collider? targetHit, Vector3 impactPoint)
     {
+        var anyTaker = false;
         foreach (var target in GetHitTargets(targetHit, impactPoint))
         {
             _collidersHit.Add(target);
-            if (WeaponBase.DoDamageOnCollider(target, DamageData, _giveBackHits))
-                _effects?.CreateHitFX(Node.Position, DamageData);
+            anyTaker |= WeaponBase.DoDamageOnCollider(target, DamageData, _giveBackHits);
         }
 
+        // The effects of a blast's many targets would all lie on one spot, so one stands for them.
+        if (anyTaker)
+            _effects?.CreateHitFX(Node.Position, DamageData);
+        HitFX?.Rotation = Quaternion.Identity;
         HitFX?.SetScale(DamageData.AreaOfEffectSize);
         HitFX?.Active = true;
         GameSounds.Play(HitSoundFX, 1f);

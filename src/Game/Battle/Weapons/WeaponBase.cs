@@ -7,6 +7,7 @@ public abstract class WeaponBase : Component
     public const int MaxTargets = 50;
 
     private const float ShotVolume = 0.25f;
+    private const float MarkHeight = 0.2f;
 
     public static readonly LayerMask TerrainLayer = LayerMask.Of(Layers.Terrain, Layers.Ground);
     public static readonly LayerMask EnemyLayer = LayerMask.Of(Layers.Enemy, Layers.Trap, Layers.TrapTrigger);
@@ -179,6 +180,25 @@ public abstract class WeaponBase : Component
     /// <summary>What the aim line meets first on those layers.</summary>
     protected static bool AimAt(LayerMask layers, out RayHit hit) =>
         Probe.Ray(AimCamera.Position, AimCamera.Forward, float.PositiveInfinity, layers, out hit);
+
+    /// <summary>Lays a mark of that radius on the ground under the aim line, or hides it when there is no ground.</summary>
+    protected static void MarkGround(Node mark, float radius)
+    {
+        mark.Active = AimAt(TerrainLayer, out var ground);
+        if (!mark.Active)
+            return;
+
+        (mark.Position, mark.Rotation) = (ground.Point + Vector3.Up * MarkHeight, Quaternion.Identity);
+        mark.SetScale(2f * radius);
+    }
+
+    /// <summary>The balloon under the aim line, or else the mark on the ground; null when there is neither.</summary>
+    protected static Vector3? BalloonOr(Node mark)
+    {
+        if (AimAt(EnemyAndTerrainLayer, out var hit) && hit.Collider.Tag == Tags.Baloon)
+            return hit.Point;
+        return mark.Active ? mark.Position : null;
+    }
 
     /// <summary>The statistics that every weapon takes from its card, with its authored projectile speed.</summary>
     protected WeaponStats CommonStats(float projectileSpeed)

@@ -17,9 +17,17 @@ public abstract class WeaponBaseDirectProjectile : WeaponBase
     /// <summary>Shots arc to the ground under the aim line instead of flying straight.</summary>
     public bool CurvedProjectiles { get; set; }
 
-    public virtual required Pool<SimpleArrow> ProjectilePool { get; init; }
+    /// <summary>The projectiles of a normal shot.</summary>
+    public required Pool<SimpleArrow> Projectiles { get; init; }
 
-    public virtual required Node SpawnPoint { get; init; }
+    /// <summary>Where shots start; one point for each barrel.</summary>
+    public required IReadOnlyList<Node> SpawnPoints { get; init; }
+
+    /// <summary>The pool that the next projectile comes from.</summary>
+    public virtual Pool<SimpleArrow> ProjectilePool => Projectiles;
+
+    /// <summary>Where the next shot starts.</summary>
+    public virtual Node SpawnPoint => SpawnPoints[0];
 
     /// <summary>The projectile shown on the weapon. Each one launched copies its local scale.</summary>
     public required Node ExampleProjectile { get; init; }
