@@ -20,7 +20,10 @@ internal static class ChargedBow
             Bow(Color.Hex(0x17A589), 0.19f, Tip),
             Band(Walnut, 0.125f, 0.4f, 8).Turned(y: 90f),
             Band(Palette.Gold, 0.14f, 0.07f, 8).Turned(y: 90f).At(x: 0.23f).Mirrored(),
-            Gem(Palette.Gold, 0.1f, 0.6f).Turned(x: 90f, y: 50f).At(OnBow(Tip, 0.45f) + new Vector3(0.1f, 0f, 0.14f)).Mirrored(),
+            Gem(Palette.Gold, 0.1f, 0.6f)
+                .Turned(x: 90f, y: 50f)
+                .At(OnBow(Tip, 0.45f) + new Vector3(0.1f, 0f, 0.14f))
+                .Mirrored(),
             Gem(WeaponBursts.Jade, 0.1f, 0.4f).Glowing(0.7f).Turned(z: 90f).At(Tip).Mirrored()
         )
         .ToMesh();
@@ -41,8 +44,22 @@ internal static class ChargedBow
         var nock = bow.Add(new Node("Nock") { LocalPosition = Slack });
         var arrow = nock.Add(Arrow.ToNode("Arrow")).Node;
         arrow.LocalPosition = Vector3.Forward * ArrowLength;
-        var line = bow.Attach(new Line { Color = Cord, Width = 0.01f, FollowsNode = true });
-        bow.Attach(new TautString { Line = line, Nock = nock, Tip = Tip });
+        var line = bow.Attach(
+            new Line
+            {
+                Color = Cord,
+                Width = 0.01f,
+                FollowsNode = true,
+            }
+        );
+        bow.Attach(
+            new TautString
+            {
+                Line = line,
+                Nock = nock,
+                Tip = Tip,
+            }
+        );
 
         // The weapon widens its mark to two and a half blasts, so it is drawn small enough to end at the blast's reach.
         var area = frame.Sights.GroundMark(WeaponBursts.Jade, size: 0.48f).Node;

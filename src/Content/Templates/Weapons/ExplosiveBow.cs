@@ -17,7 +17,15 @@ internal static class ExplosiveBow
         Beam(Cord, new(0f, 0.3f, -0.25f), new(0.08f, 0.48f, -0.3f), 0.035f),
     ];
 
-    private static readonly Projectile Shot = new("Bomb arrow", BombArrow.ToMesh(), EffectColors.Fire with { A = 0.7f }, 0.14f)
+    private static readonly Projectile Shot = new(
+        "Bomb arrow",
+        BombArrow.ToMesh(),
+        EffectColors.Fire with
+        {
+            A = 0.7f,
+        },
+        0.14f
+    )
     {
         Blast = Bursts.Explosion,
         Sound = ImpactSounds.SmallExplosion,
@@ -99,7 +107,10 @@ internal static class ExplosiveBow
         [
             Stock,
             Bow(Palette.Enemy, 0.27f, tip).At(y: -0.1f),
-            Cone(Palette.Steel, 0.1f, 0.45f, 6).Turned(x: 60f, y: 20f).At(tip + new Vector3(0.04f, 0f, 0.14f)).Mirrored(),
+            Cone(Palette.Steel, 0.1f, 0.45f, 6)
+                .Turned(x: 60f, y: 20f)
+                .At(tip + new Vector3(0.04f, 0f, 0.14f))
+                .Mirrored(),
             Band(Iron, 0.15f, 0.12f, 6).Turned(y: 120f).At(OnBow(tip, 0.5f)).At(y: -0.1f).Mirrored(),
             Bowstring(tip, nock),
             loaded > 0f ? BombArrow.Scaled(loaded, loaded, 1f).At(0f, 0.12f, 0.5f) : [],

@@ -13,14 +13,20 @@ internal static class Gatling
     private static readonly Projectile Bullet = new(
         "Bullet",
         Tube(EffectColors.Blaze, 6, (0.02f, -0.9f), (0.09f, -0.15f), (0f, 0f)).Glowing().ToMesh(),
-        Palette.Gold with { A = 0.8f },
+        Palette.Gold with
+        {
+            A = 0.8f,
+        },
         0.06f
     );
 
     private static readonly Projectile FireBomb = new(
         "Fire bomb",
         Sphere(EffectColors.Fire, 0.24f).Glowing().ToMesh(),
-        EffectColors.Ember with { A = 0.7f },
+        EffectColors.Ember with
+        {
+            A = 0.7f,
+        },
         0.16f
     )
     {
@@ -37,7 +43,10 @@ internal static class Gatling
             Band(Brass, 0.475f, 0.1f, 12).At(z: -1.75f),
             Wedge(Palette.Steel, 0.08f, 0.16f, 0.2f).At(0f, 0.52f, -1.25f),
             BevelledBox(Walnut, 0.36f, 0.4f, 0.55f, 0.06f).At(0.62f, -0.05f, -1.3f),
-            Tube(Brass, 6, (0.045f, -0.2f), (0.045f, 0.1f), (0f, 0.22f)).Row(4, x: 0.095f).Turned(z: -18f).At(0.58f, 0.25f, -1.3f),
+            Tube(Brass, 6, (0.045f, -0.2f), (0.045f, 0.1f), (0f, 0.22f))
+                .Row(4, x: 0.095f)
+                .Turned(z: -18f)
+                .At(0.58f, 0.25f, -1.3f),
             Limb(Iron, 0.08f, 0.08f, new(-0.4f, 0f, -1.35f), new(-0.62f, 0f, -1.35f), new(-0.62f, 0.25f, -1.3f)),
             Sphere(Palette.Enemy, 0.1f).At(-0.62f, 0.3f, -1.3f),
         ];
@@ -52,7 +61,10 @@ internal static class Gatling
         {
             WeaponVisual = held,
             ExampleProjectile = model.Node,
-            SpawnPoints = [.. Enumerable.Range(0, Barrels).Select(i => frame.SpawnPoint(Bore(i) * WeaponFrame.HandScale))],
+            SpawnPoints =
+            [
+                .. Enumerable.Range(0, Barrels).Select(i => frame.SpawnPoint(Bore(i) * WeaponFrame.HandScale)),
+            ],
             Projectiles = frame.Pool(Bullet.Template, 64),
             SpecialProjectilePool = frame.Pool(FireBomb.Template, 8),
             ProjectileSpeed = card.ProjectileSpeed,
@@ -74,7 +86,8 @@ internal static class Gatling
         return frame.Root.Attach(weapon).Moving(model).Flashing(flash);
     }
 
-    private static Vector3 Bore(int barrel) => Quaternion.Euler(0f, 0f, 360f * barrel / Barrels).Turn(Vector3.Up * 0.22f);
+    private static Vector3 Bore(int barrel) =>
+        Quaternion.Euler(0f, 0f, 360f * barrel / Barrels).Turn(Vector3.Up * 0.22f);
 
     private static Model Posed(float phase)
     {

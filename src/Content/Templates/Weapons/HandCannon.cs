@@ -9,7 +9,10 @@ internal static class HandCannon
     private static readonly Projectile Ball = new(
         "Cannonball",
         Sphere(Color.Hex(0x363C5C), 0.32f, 10, 6).ToMesh(),
-        Color.White with { A = 0.55f },
+        Color.White with
+        {
+            A = 0.55f,
+        },
         0.22f
     )
     {

@@ -17,7 +17,15 @@ internal static class Spear
         Band(Cord, 0.075f, 0.07f, 8).Row(3, z: 0.14f).At(z: -1.9f),
     ];
 
-    private static readonly Projectile Thrown = new("Spear", Javelin.ToMesh(), EffectColors.Snow with { A = 0.7f }, 0.13f);
+    private static readonly Projectile Thrown = new(
+        "Spear",
+        Javelin.ToMesh(),
+        EffectColors.Snow with
+        {
+            A = 0.7f,
+        },
+        0.13f
+    );
     private static readonly PoseClip[] Throwing = [Clips.Once(0.5f, Posed, poses: 24)];
 
     public static WeaponBase Build(WeaponEntry card)

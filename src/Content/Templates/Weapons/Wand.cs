@@ -16,7 +16,16 @@ internal static class Wand
             Lathe(Color.Hex(0x6A3FB5), 8, (0.06f, -0.8f), (0.075f, 0.5f), (0.1f, 0.95f)),
             Lathe(Palette.Gold, 8, (0.09f, 0.85f), (0.17f, 1f), (0.08f, 1.1f)),
             Cylinder(Palette.Gold, 0.1f, 0.06f).Row(2, y: 0.14f).At(y: 0.5f),
-            Limb(Palette.Gold, 0.09f, 0.03f, new(0.1f, 1f, 0f), new(0.3f, 1.2f, 0f), new(0.34f, 1.5f, 0f), new(0.24f, 1.75f, 0f)).Mirrored(),
+            Limb(
+                    Palette.Gold,
+                    0.09f,
+                    0.03f,
+                    new(0.1f, 1f, 0f),
+                    new(0.3f, 1.2f, 0f),
+                    new(0.34f, 1.5f, 0f),
+                    new(0.24f, 1.75f, 0f)
+                )
+                .Mirrored(),
             Arm(new(0.7f, -1f, -1f))
         )
         .ToMesh();

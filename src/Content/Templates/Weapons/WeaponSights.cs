@@ -58,7 +58,15 @@ internal sealed class WeaponSights
     /// <summary>A disc on the ground, <paramref name="size"/> across at scale 1.</summary>
     public WorldSprite GroundMark(Color color, float size = 1f) =>
         Node.Add(new Node("Ground mark").Hidden())
-            .Attach(new WorldSprite { Sprite = Area, Size = new(size), Color = color, Facing = Facing.Flat });
+            .Attach(
+                new WorldSprite
+                {
+                    Sprite = Area,
+                    Size = new(size),
+                    Color = color,
+                    Facing = Facing.Flat,
+                }
+            );
 
     /// <summary>The weapon's picture in a ring that fills toward the special attack.</summary>
     public UIWeaponSpecialAttack Gauge(WeaponEntry weapon)

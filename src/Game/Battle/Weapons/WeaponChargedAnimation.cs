@@ -41,5 +41,9 @@ public sealed class WeaponChargedAnimation : Component
     }
 
     private void Slide(Vector3 toward, float rate) =>
-        ReferencePoint.LocalPosition = Vector3.Lerp(ReferencePoint.LocalPosition, toward, float.Clamp01(rate * Time.Delta));
+        ReferencePoint.LocalPosition = Vector3.Lerp(
+            ReferencePoint.LocalPosition,
+            toward,
+            float.Clamp01(rate * Time.Delta)
+        );
 }

@@ -101,7 +101,15 @@ public sealed class WeaponWand : WeaponBase
             yield return Wait.NextFrame;
             charged += Time.Delta;
             FillImage.FillAmount = charged / (reloadTime - HeadStart);
-            Bow.LocalPosition = Vector3.Lerp(rest, rest with { Y = RaisedY, Z = RaisedZ }, MathF.Sqrt(FillImage.FillAmount));
+            Bow.LocalPosition = Vector3.Lerp(
+                rest,
+                rest with
+                {
+                    Y = RaisedY,
+                    Z = RaisedZ,
+                },
+                MathF.Sqrt(FillImage.FillAmount)
+            );
         }
     }
 
