@@ -34,6 +34,12 @@ public partial class GameDriver
     /// <inheritdoc cref="Tap(string)"/>
     public void Tap(ISceneObject target) => TapAt(AimAt(() => Sight.TapPoint(target.Node), target.Node.ToString()));
 
+    /// <summary>Taps the target if it is within reach right now, and says whether it was.</summary>
+    public bool TryTap(string target) => TryTapAt(TapPoint(target));
+
+    /// <inheritdoc cref="TryTap(string)"/>
+    public bool TryTap(ISceneObject target) => TryTapAt(Sight.TapPoint(target.Node));
+
     public void TapAt(Vector2 point) => Hold(point, seconds: 0f);
 
     public void Hold(Vector2 point, float seconds)
@@ -119,6 +125,13 @@ public partial class GameDriver
 
     private static Vector2? TapPoint(string target) =>
         Sight.Matching(target).Select(Sight.TapPoint).FirstOrDefault(point => point is not null);
+
+    private bool TryTapAt(Vector2? point)
+    {
+        if (point is { } reachable)
+            TapAt(reachable);
+        return point is not null;
+    }
 
     private Vector2 AimAt(Func<Vector2?> locate, string target)
     {

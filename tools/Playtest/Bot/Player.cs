@@ -1,0 +1,130 @@
+namespace Tovra.Playtest.Bot;
+
+/// <summary>A simulated person. It reads the scene to decide, and acts through the pointer alone.</summary>
+public sealed class Player
+{
+    /// <summary>A person who has had nothing to do for this long is stuck.</summary>
+    private const float PatienceSeconds = 60f;
+
+    private const float LongestLevelMinutes = 30f;
+
+    /// <summary>The buttons that a person presses on a screen that is in their way, the likeliest first.</summary>
+    private static readonly string[] WaysOn =
+    [
+        "Collect",
+        "Claim",
+        "Continue",
+        "Open all",
+        "Unlock",
+        "Fight",
+        "OK",
+        "Resume",
+        "Restart",
+        "Close button",
+    ];
+
+    private readonly GameDriver _game;
+    private readonly Skill _skill;
+    private readonly Rng _chance;
+    private readonly Gunner _gunner;
+    private readonly Steward _steward;
+    private int _lastActiveFrame;
+
+    /// <param name="weapon">The ID of a weapon to keep to, when the player is not free to choose.</param>
+    public Player(GameDriver game, Skill skill, int seed, string? weapon = null)
+    {
+        (_game, _skill, _chance) = (game, skill, new Rng(seed));
+        _gunner = new Gunner(game, skill, _chance);
+        _steward = new Steward(game, skill, weapon);
+    }
+
+    private static bool IsInBattle =>
+        WeaponBase.CanShoot()
+        && !GameManager.IsGameWin
+        && WeaponCreator.Instance?.ShouldControlWork == true
+        && Time.Scale > 0f;
+
+    private static bool IsLoading => Loading.Required.Group.Alpha > 0f || GameManager.Instance is null;
+
+    /// <summary>From wherever the game stands: sees to the chests and cards, then plays the level to its end and leaves it.</summary>
+    public Attempt PlayLevel()
+    {
+        _game.WaitUntil(() => !IsLoading);
+        _lastActiveFrame = _game.Frames;
+
+        var level = GameManager.Required;
+        var attempt = new Attempt(DataManager.CurrentLevel);
+        var start = _game.Frames;
+        while (level.Exists())
+        {
+            attempt = attempt.Following(level);
+            Act();
+
+            if ((_game.Frames - _lastActiveFrame) * GameDriver.FrameSeconds > PatienceSeconds)
+                throw _game.DeadEnd("There is nothing left to do.");
+            if ((_game.Frames - start) * GameDriver.FrameSeconds > LongestLevelMinutes * 60f)
+                throw _game.DeadEnd("The level does not end.");
+        }
+        return attempt;
+    }
+
+    private void Act()
+    {
+        if (IsInBattle && !IsLoading)
+        {
+            Fight();
+            return;
+        }
+
+        _gunner.LetGo();
+        _game.Run(_skill.ReactionSeconds);
+        if (!IsLoading && (AnswerScreen() || _steward.DoNextChore()))
+            _lastActiveFrame = _game.Frames;
+    }
+
+    private void Fight()
+    {
+        if (_skill.FiresAfterTutorial || OnBoardingManager.IsOnBoarding)
+            _gunner.Fight();
+        else
+            _game.Step();
+
+        if (EnemyController.Instance?.IsThereEnemiesAlive == true)
+            _lastActiveFrame = _game.Frames;
+    }
+
+    /// <summary>Deals with whatever lies over the page or the field; false when nothing does, or it takes no tap yet.</summary>
+    private bool AnswerScreen()
+    {
+        if (_game.TryTap("Highlight"))
+            return true;
+
+        var controls = Sight.Controls();
+        var screen = controls
+            .Select(control => control.Node.GetInParents<BaseScreen>())
+            .MaxBy(screen => screen?.Node.SiblingIndex ?? -1);
+        return screen switch
+        {
+            null or HomeScreen or DeckGlobalView or TopBarScreen or BottomBarScreen => false,
+            ChooseBoosterScreen choice => _game.TryTap(Pick(choice)),
+            LoseScreen when _skill.FiresAfterTutorial && _game.TryTap("Revive") => true,
+            GamePlayScreen => _game.TryTap("Resume"),
+            _ => WaysOn.Any(_game.TryTap) || _game.TryTap(controls.Last(control => control.Node.IsWithin(screen.Node))),
+        };
+    }
+
+    private Card Pick(ChooseBoosterScreen choice) =>
+        choice
+            .BoosterCards.Where(tile => tile.Node.Active)
+            .MaxBy(tile => (_skill.ChoosesWell ? Appeal(tile) : 1f) * _chance.Range(0.5f, 1.5f))
+        ?? throw _game.DeadEnd("No booster is on offer.");
+
+    /// <summary>What a person expects of a booster from its name.</summary>
+    private static float Appeal(Card tile) =>
+        tile.CardAssigned?.BoosterCard switch
+        {
+            ProjectileCountBoosterCardSO or DamageBoosterCardSO or AttackSpeedBoosterCardSO => 1.3f,
+            ProjectileMoveSpeedBoosterCardSO => 0.6f,
+            _ => 1f,
+        };
+}

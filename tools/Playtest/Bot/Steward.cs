@@ -1,0 +1,92 @@
+namespace Tovra.Playtest.Bot;
+
+/// <summary>What a simulated person does between two levels, one tap at a time: chests, then cards, then play.</summary>
+public sealed class Steward(GameDriver game, Skill skill, string? weapon)
+{
+    private static readonly Type[] CardTypes =
+    [
+        typeof(DeckCardWeaponConfig),
+        typeof(DeckCardMeleeConfig),
+        typeof(DeckCardRangeConfig),
+        typeof(DeckCardObstacleConfig),
+    ];
+
+    private static DeckManager Deck => DeckManager.Required;
+
+    private static ChestsManager Chests => ChestsManager.Required;
+
+    /// <summary>Does the next thing; false when the menus are not within reach.</summary>
+    public bool DoNextChore()
+    {
+        if (!game.CanTap("HOME"))
+            return false;
+
+        if (Stage.Find<HomeScreen>() is not null && TendChests())
+            return true;
+
+        var (toEquip, toUpgrade) = (CardToEquip(), CardToUpgrade());
+        if ((toEquip ?? toUpgrade) is not { } card)
+            return game.TryTap("PLAY") || game.TryTap("HOME");
+        if (!Deck.DecKGlobalViewOpen)
+            return game.TryTap("DECK");
+
+        // A guided step shows one row only, and its highlight is on the way.
+        if (Stage.FindAll<CardUpgradeVisual>().Find(tile => tile.Card?.Config == card.Config) is not { } tile)
+            return false;
+
+        ISceneObject target = toEquip is null ? tile.LevelUpButton : tile.CardView;
+        if (!game.CanTap(target) && !game.CanTap("Highlight"))
+            game.ScrollTo(target);
+        if (!game.TryTap(target))
+            return false;
+
+        if (toEquip is not null)
+            game.Tap("EQUIP");
+        return true;
+    }
+
+    private bool TendChests()
+    {
+        var slots = Stage.FindAll<ChestVisual>();
+        var slot = slots.Find(slot => Chests.IsReady(slot.ChestIndex));
+        if (slot is null && Chests.TryToGetChestToOpen(out _, out var locked))
+            slot = slots.Find(slot => slot.ChestIndex == locked);
+
+        return (slot is not null && game.TryTap(slot.ChestDock))
+            || (Stage.Find<FreeChestHandler>() is { } free && game.TryTap(free.FreeChestUI));
+    }
+
+    private DeckCardInstance? CardToEquip() =>
+        CardTypes.Select(Favourite).FirstOrDefault(card => card?.IsSelected() == false);
+
+    /// <summary>The cards in play come first, and nothing else is bought while one of them waits for coins.</summary>
+    private DeckCardInstance? CardToUpgrade()
+    {
+        if (!skill.Upgrades)
+            return null;
+
+        var ready = CardTypes
+            .SelectMany(Deck.GetAllAvailableOfType)
+            .Where(card => card.HasEnoughCardsToUpgrade())
+            .ToList();
+        var inPlay = ready.FindAll(card => card.IsSelected());
+        return inPlay.Count > 0
+            ? inPlay.Find(card => card.CanUpgrade())
+            : ready.Where(card => card.CanUpgrade()).MinBy(card => card.UpgradePrice());
+    }
+
+    /// <summary>The card of the highest level, and the one in play among equals.</summary>
+    private DeckCardInstance? Favourite(Type type)
+    {
+        if (weapon is not null && type == typeof(DeckCardWeaponConfig))
+            return Deck.GetCardInstance(weapon);
+
+        var owned = Deck.GetAllAvailableOfType(type);
+        if (type == typeof(DeckCardObstacleConfig))
+            return Deck.GetSelectedCardsOfType(type).Count < Deck.GetCapForType(type)
+                ? owned.Find(card => !card.IsSelected())
+                : null;
+
+        return skill.Upgrades ? owned.MaxBy(card => (card.GetRealLevel(), card.IsSelected())) : null;
+    }
+}

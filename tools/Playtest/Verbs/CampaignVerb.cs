@@ -1,0 +1,66 @@
+using System.CommandLine;
+using Tovra.Playtest.Bot;
+
+namespace Tovra.Playtest.Verbs;
+
+internal sealed class CampaignVerb() : Verb("campaign", "Plays from a fresh save through the tutorial and some levels.")
+{
+    private readonly Option<int> _levels = new("--levels")
+    {
+        Description = "How many levels to win.",
+        HelpName = "N",
+        Required = true,
+    };
+
+    private readonly Option<string> _player = new Option<string>("--player")
+    {
+        Description = "Who plays.",
+        DefaultValueFactory = _ => Skill.Average.Name,
+    }.AcceptOnlyFromAmong([.. Skill.All.Select(skill => skill.Name)]);
+
+    private readonly Option<string?> _weapon = new("--weapon")
+    {
+        Description = "A weapon to own from the start and keep to.",
+        HelpName = "ID",
+    };
+
+    protected override IEnumerable<Option> Options => [_levels, _player, _weapon];
+
+    protected override void Run(ParseResult arguments, GameSetup setup, Report report)
+    {
+        var skill = Skill.All.Single(skill => skill.Name == arguments.GetValue(_player));
+        var weapon = arguments.GetValue(_weapon);
+
+        using var game = GameDriver.Start(Campaign.Armed(setup, weapon));
+        if (weapon is not null && DeckManager.Required.GetCardOfType<DeckCardWeaponConfig>(weapon) is null)
+            throw new PlaytestException($"There is no weapon \"{weapon}\".");
+
+        var campaign = new Campaign(game, new Player(game, skill, setup.Seed, weapon));
+        try
+        {
+            campaign.Play(arguments.GetValue(_levels), attempt => report.Progress(Describe(attempt)));
+        }
+        finally
+        {
+            report.Set("levelsWon", campaign.LevelsWon);
+            report.Set("firstTryWins", campaign.FirstTryWins);
+            report.Set("losses", campaign.Losses);
+            report.Set("revives", campaign.Attempts.Count(attempt => attempt.Revived));
+            report.Set("gameMinutes", Math.Round(campaign.GameMinutes, 1));
+        }
+    }
+
+    private static string Describe(Attempt attempt)
+    {
+        var deck = DeckManager.Required;
+        var cards = deck
+            .Config.ConfigsDic.Keys.Select(deck.GetCardInstance)
+            .OfType<DeckCardInstance>()
+            .Where(card => card.IsSelected());
+        var level = attempt.Level == DataManager.TutorialLevel ? "Tutorial" : $"Level {attempt.Level + 1}";
+        var outcome = (attempt.Won ? "won" : "lost") + (attempt.Revived ? " after a revive" : "");
+        return $"{level}: {outcome} in {attempt.Seconds:0} s, lowest health {attempt.LowestHealth:0%}. "
+            + $"Castle {XPManager.Required.CurrentLevel() + 1}, {DataManager.Coins} coins, "
+            + string.Join(", ", cards.Select(card => $"{card.Config.ID} {card.GetRealLevel() + 1}"));
+    }
+}
