@@ -14,8 +14,11 @@ public sealed class EnemyModel
     public float Height { get; }
     public float Radius { get; }
 
-    public static EnemyModel Of(Figure figure) =>
-        new(figure.Bake(), height: 2.2f * figure.Size, radius: 0.6f * figure.Size * MathF.Sqrt(figure.Girth));
+    public static EnemyModel Of(Figure figure) => Of(figure, figure.Bake());
+
+    /// <summary>A figure with clips other than its usual ones.</summary>
+    public static EnemyModel Of(Figure figure, PoseClip[] clips) =>
+        new(clips, height: 2.2f * figure.Size, radius: 0.6f * figure.Size * MathF.Sqrt(figure.Girth));
 
     private static PoseClip AtHalfPace(PoseClip clip) =>
         new(

@@ -21,6 +21,7 @@ internal sealed class EnemyBody
             }
         );
         Animator = Root.Add(model.Clips.ToNode("Model"));
+        Gear = Animator.Node.Add(new Node("Gear"));
         HealthBar = Root.Add(EnemyHealthBar.Build(width: 0.9f + model.Radius * 1.4f));
         HealthBar.Node.LocalPosition = Vector3.Up * (model.Height * 1.08f + 0.4f);
     }
@@ -28,6 +29,12 @@ internal sealed class EnemyBody
     public Node Root { get; }
     public PoseAnimator Animator { get; }
     public EnemyEffectUI HealthBar { get; }
+
+    /// <summary>The parent of whatever the unit carries that goes when it dies.</summary>
+    public Node Gear { get; }
+
+    /// <summary>The <see cref="Gear"/> of a unit that was built on such a body.</summary>
+    public static Node GearOf(BaseUnit unit) => unit.HideOnDeath[0];
 
     /// <summary>Lets fire, frost and stun be seen on the unit.</summary>
     public T ShowingElementsOf<T>(T unit)

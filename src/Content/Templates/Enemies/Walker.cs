@@ -14,6 +14,12 @@ internal sealed record Walker(EnemyType Type, EnemyModel Model)
     /// <summary>Above 0, a blow strikes every soldier and wall this near to its target.</summary>
     public int BlowRadius { get; init; }
 
+    /// <summary>Above 0, the unit halts this far from the castle and strikes no blows: it is artillery.</summary>
+    public float StandOff { get; init; }
+
+    /// <summary>Makes the controller through which a thrower cues the baked clips.</summary>
+    public Func<Node, ClipAnimator>? Cues { get; init; }
+
     public GroundUnit Build()
     {
         var body = new EnemyBody(Type, Model, Tags.Enemy);
@@ -23,7 +29,10 @@ internal sealed record Walker(EnemyType Type, EnemyModel Model)
                 EnemyType = Type,
                 IsBoss = IsBoss,
                 Agent = body.Root.Attach(Agent()),
+                CanAutoAttack = StandOff == 0f,
+                Anim = Cues?.Invoke(body.Root),
                 VertexAnimator = body.Animator,
+                HideOnDeath = [body.Gear],
                 Renderer = body.Animator.Renderer,
                 DamagedMaterial = EnemyMaterials.Hit,
                 DeadMaterial = EnemyMaterials.Dead,
@@ -42,6 +51,6 @@ internal sealed record Walker(EnemyType Type, EnemyModel Model)
         new()
         {
             Radius = Model.Radius,
-            WalkableArea = new Rect(new(-HalfFieldWidth, -FieldDepth), new(HalfFieldWidth, -GapToWall - Model.Radius)),
+            WalkableArea = new Rect(new(-HalfFieldWidth, -FieldDepth), new(HalfFieldWidth, -MathF.Max(StandOff, GapToWall + Model.Radius))),
         };
 }

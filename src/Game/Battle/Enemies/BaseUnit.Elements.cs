@@ -37,6 +37,14 @@ public abstract partial class BaseUnit
 
     protected virtual void OnStun(bool start) { }
 
+    /// <summary>Starts a baked clip; a stunned unit stays on its first pose.</summary>
+    protected void PlayBaked(PoseAnimator? animator, AnimationType type)
+    {
+        animator?.Play((int)type);
+        if (IsAlive && IsStun)
+            animator?.Pause();
+    }
+
     /// <summary>Holds a baked animation on its first pose for as long as a stun lasts.</summary>
     protected static void HoldPose(PoseAnimator? animator, bool hold)
     {

@@ -125,6 +125,13 @@ public abstract partial class BaseUnit : Component
 
     public virtual void PlayAnimation(AnimationType type) { }
 
+    /// <summary>Goes back from a special animation to what the unit is busy with. The dead stay down.</summary>
+    public void ResumeAnimation()
+    {
+        if (IsAlive)
+            PlayAnimation(IsAttacking ? AnimationType.Attack : AnimationType.Idle);
+    }
+
     /// <summary>A contact of the unit's own collider or of one of its extra volumes.</summary>
     public virtual void Touch(Collider other) { }
 

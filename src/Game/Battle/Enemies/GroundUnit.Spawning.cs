@@ -37,15 +37,8 @@ public sealed partial class GroundUnit
 
     private static void Shock(Vector3 center)
     {
-        var buffer = WeaponBase.CollidersBuffer;
-        var count = Probe.Sphere(center, ShockRadius, LayerMask.Of(Layers.Soldier, Layers.Castle), buffer);
-        foreach (var struck in buffer.AsSpan(0, count))
-        {
-            if (struck.Tag == Tags.Soldier)
-                struck.Node.Get<Soldier>()?.DeductDamage(ShockDamage);
-            else if (struck.Tag == Tags.Castle)
-                CastleContoller.Required.DedcutHealth(ShockDamage);
-        }
+        foreach (var struck in Defenders.Within(center, ShockRadius))
+            Defenders.Harm(struck, ShockDamage);
     }
 
     private static void Release(Node group)

@@ -50,9 +50,9 @@ public sealed partial class GroundUnit : BaseUnit
 
     public override void PlayAnimation(AnimationType type)
     {
-        if (VertexAnimator is { } baked)
+        if (VertexAnimator is not null)
         {
-            baked.Play((int)type);
+            PlayBaked(VertexAnimator, type);
         }
         else if (type == AnimationType.Idle)
         {

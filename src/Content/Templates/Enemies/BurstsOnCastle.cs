@@ -1,0 +1,16 @@
+namespace Tovra.Content.Templates.Enemies;
+
+/// <summary>Shows a blast where a ball meets the castle's wall, behind which it lands unseen.</summary>
+internal sealed class BurstsOnCastle : Component
+{
+    public required ParticleEmitter Blast { get; init; }
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (other.Tag != Tags.Castle)
+            return;
+
+        Enabled = false;
+        Blast.PlayDetached(seconds: 2f);
+    }
+}
