@@ -10,8 +10,18 @@ public static class EnemyEffects
     public static Effect Healing { get; } =
         new(
             nameof(Healing),
-            ShockWave(Palette.Positive, radius: 0.55f) with { Life = 0.9f },
-            Rising(ParticleSprites.Cross, count: 14, radius: 0.8f, size: 0.17f, Palette.Positive, Palette.Positive.Lighter(0.5f))
+            ShockWave(Palette.Positive, radius: 0.55f) with
+            {
+                Life = 0.9f,
+            },
+            Rising(
+                ParticleSprites.Cross,
+                count: 14,
+                radius: 0.8f,
+                size: 0.17f,
+                Palette.Positive,
+                Palette.Positive.Lighter(0.5f)
+            )
         );
 
     /// <summary>A golden bubble of diameter 1, until it is stopped.</summary>
@@ -34,13 +44,25 @@ public static class EnemyEffects
     public static Effect Summoning { get; } =
         new(
             nameof(Summoning),
-            ShockWave(Storm, radius: 2.2f) with { Life = 0.9f },
-            Puffs(14, size: 1.8f, Storm, Storm.Darker(0.3f)) with { Shape = EmitterShape.Ring, Radius = 1.2f, Life = new(0.7f, 1.1f) },
+            ShockWave(Storm, radius: 2.2f) with
+            {
+                Life = 0.9f,
+            },
+            Puffs(14, size: 1.8f, Storm, Storm.Darker(0.3f)) with
+            {
+                Shape = EmitterShape.Ring,
+                Radius = 1.2f,
+                Life = new(0.7f, 1.1f),
+            },
             Rising(ParticleSprites.Twinkle, count: 12, radius: 2.5f, size: 1f, Color.White, Storm.Lighter(0.5f))
         );
 
     public static Effect MuzzleSmoke { get; } =
-        new(nameof(MuzzleSmoke), Puffs(8, size: 1.8f, Dust, Smoke.Lighter(0.4f)), Flash(ParticleSprites.Impact, Blaze, 4f));
+        new(
+            nameof(MuzzleSmoke),
+            Puffs(8, size: 1.8f, Dust, Smoke.Lighter(0.4f)),
+            Flash(ParticleSprites.Impact, Blaze, 4f)
+        );
 
     private static ParticleStyle Rising(Sprite sprite, int count, float radius, float size, params Color[] colors) =>
         new()

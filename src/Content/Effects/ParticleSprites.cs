@@ -72,7 +72,8 @@ public static class ParticleSprites
 
     public static Sprite Paper { get; } = Draw(nameof(Paper), """<path d="M-17-28Q-6 0-13 28H17Q24 0 13-28z"/>""");
 
-    public static Sprite Cross { get; } = Draw(nameof(Cross), """<path d="M-10-30h20v20h20v20h-20v20h-20v-20h-20v-20h20z"/>""");
+    public static Sprite Cross { get; } =
+        Draw(nameof(Cross), """<path d="M-10-30h20v20h20v20h-20v20h-20v-20h-20v-20h20z"/>""");
 
     public static IEnumerable<Sprite> All =>
         [Glow, Dot, Spark, Ring, Twinkle, Impact, Puff, Flame, Bolt, Snowflake, Shard, Paper, Cross];

@@ -16,8 +16,19 @@ internal static class ModelSheet
         int columns = 3,
         float yaw = 155f,
         bool toScale = false
+    ) => photo.Sheet(caption, [.. meshes.Select(mesh => mesh.ToNode("Model"))], columns, yaw, toScale);
+
+    /// <summary>The same for models that are not in the world yet, with whatever hangs on them.</summary>
+    public static void Sheet(
+        this Photographer photo,
+        string caption,
+        List<MeshRenderer> models,
+        int columns,
+        float yaw,
+        bool toScale = false
     )
     {
+        var meshes = models.ConvertAll(model => model.Mesh);
         var rows = (meshes.Count + columns - 1) / columns;
         var cell = new Vector2(PageWidth / columns, PageHeight / rows);
         var room = MathF.Min(cell.X, cell.Y) * 1.15f;
@@ -26,7 +37,7 @@ internal static class ModelSheet
         var studio = Stage.Add(Studio());
         foreach (var (i, mesh) in meshes.Index())
         {
-            var model = studio.Add(mesh.ToNode("Model")).Node;
+            var model = studio.Add(models[i]).Node;
             model.SetScale(room / (toScale ? largest : Extent(mesh)));
             model.LocalRotation = Quaternion.Euler(-15f, 0f, 0f) * Quaternion.Euler(0f, yaw, 0f);
             var place = new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns) * cell;

@@ -47,7 +47,9 @@ public static class Bosses
             RightHand =
             [
                 Gear.Shaft(-0.7f, 1f),
-                Sphere(Gold, 0.34f, bands: 5).Painted((own, at, _) => MathF.Abs(at.Y) is > 0.1f and < 0.25f ? Soot : own).At(y: 1.25f),
+                Sphere(Gold, 0.34f, bands: 5)
+                    .Painted((own, at, _) => MathF.Abs(at.Y) is > 0.1f and < 0.25f ? Soot : own)
+                    .At(y: 1.25f),
             ],
             Extras = Casters.Robe(Boss, Gold),
             Cape = Soot,
@@ -71,7 +73,16 @@ public static class Bosses
             LeftHand = [Gear.Shaft(-0.15f, 0.55f), Gem(EffectColors.Fire, 0.17f, 0.5f).Glowing().At(y: 0.75f)],
             Extras =
             [
-                Lathe(Wood, 8, (0.42f, -0.95f), (0.52f, -0.6f), (0.54f, -0.45f), (0.54f, 0.45f), (0.52f, 0.6f), (0.42f, 0.95f))
+                Lathe(
+                        Wood,
+                        8,
+                        (0.42f, -0.95f),
+                        (0.52f, -0.6f),
+                        (0.54f, -0.45f),
+                        (0.54f, 0.45f),
+                        (0.52f, 0.6f),
+                        (0.42f, 0.95f)
+                    )
                     .Painted((own, at, _) => MathF.Abs(at.Y) is > 0.45f and < 0.6f ? Iron : own)
                     .Turned(z: 90f)
                     .At(0f, 1.4f, -0.85f),
@@ -102,7 +113,12 @@ public static class Bosses
                 .Scaled(1.7f),
             Extras =
             [
-                Flyers.BatWing(Boss.Lighter(0.15f), Soot).Scaled(1.05f).Turned(z: 20f).At(0.2f, 1.15f, -0.42f).Mirrored(),
+                Flyers
+                    .BatWing(Boss.Lighter(0.15f), Soot)
+                    .Scaled(1.05f)
+                    .Turned(z: 20f)
+                    .At(0.2f, 1.15f, -0.42f)
+                    .Mirrored(),
                 Pyramid(Gold, 0.5f, 0.4f, 0.5f).Turned(z: -25f).At(0.6f, 1.3f, 0f).Mirrored(),
             ],
         }

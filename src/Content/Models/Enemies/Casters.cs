@@ -67,7 +67,8 @@ public static class Casters
 
     /// <summary>A skirt down to the boots.</summary>
     public static Model Robe(Color color, Color hem) =>
-        Lathe(color, 8, (0.68f, 0.12f), (0.62f, 0.26f), (0.44f, 0.66f)).Painted((own, at, _) => at.Y < 0.26f ? hem : own);
+        Lathe(color, 8, (0.68f, 0.12f), (0.62f, 0.26f), (0.44f, 0.66f))
+            .Painted((own, at, _) => at.Y < 0.26f ? hem : own);
 
     private static Model Cross(Color color, float size) =>
         Model.Group(Box(color, 1f, 0.32f, 0.2f), Box(color, 0.32f, 1f, 0.22f)).Scaled(size);
@@ -101,8 +102,14 @@ public static class Casters
             );
 
         var clips = figure.Bake();
-        clips[FigureClip.Move] = clips[FigureClip.Stand] = Clips.Cycle(1.6f, phase => Afloat(Motions.Stand(phase), phase));
-        clips[FigureClip.Attack] = Clips.Loop(figure.AttackSeconds, phase => Afloat(Motions.Attack(figure.Attack, phase), phase));
+        clips[FigureClip.Move] = clips[FigureClip.Stand] = Clips.Cycle(
+            1.6f,
+            phase => Afloat(Motions.Stand(phase), phase)
+        );
+        clips[FigureClip.Attack] = Clips.Loop(
+            figure.AttackSeconds,
+            phase => Afloat(Motions.Attack(figure.Attack, phase), phase)
+        );
         return new EnemyModel(clips, height: 3.2f, radius: 0.7f);
     }
 }

@@ -54,7 +54,17 @@ public static class Flyers
     /// <summary>A right wing with its root at the origin.</summary>
     public static Model BatWing(Color skin, Color bone) =>
         [
-            Extrusion(skin, 0.05f, (0f, 0.1f), (0.75f, 0.8f), (1.65f, 0.3f), (1.2f, 0.12f), (1.05f, -0.35f), (0.65f, -0.08f), (0f, -0.35f)),
+            Extrusion(
+                skin,
+                0.05f,
+                (0f, 0.1f),
+                (0.75f, 0.8f),
+                (1.65f, 0.3f),
+                (1.2f, 0.12f),
+                (1.05f, -0.35f),
+                (0.65f, -0.08f),
+                (0f, -0.35f)
+            ),
             Beam(bone, new(0f, 0.1f, 0f), new(0.75f, 0.8f, 0f), 0.12f, sides: 3),
             Beam(bone, new(0.75f, 0.8f, 0f), new(1.7f, 0.28f, 0f), 0.12f, 0.03f, sides: 3),
         ];
@@ -69,7 +79,16 @@ public static class Flyers
     {
         Model abdomen =
         [
-            Lathe(Gold, 6, (0.1f, -1.25f), (0.42f, -0.95f), (0.55f, -0.7f), (0.55f, -0.42f), (0.42f, -0.18f), (0.2f, 0f))
+            Lathe(
+                    Gold,
+                    6,
+                    (0.1f, -1.25f),
+                    (0.42f, -0.95f),
+                    (0.55f, -0.7f),
+                    (0.55f, -0.42f),
+                    (0.42f, -0.18f),
+                    (0.2f, 0f)
+                )
                 .Painted((own, at, _) => at.Y is > -0.95f and < -0.7f or > -0.42f and < -0.18f ? Soot : own),
             Cone(Enemy, 0.13f, 0.5f, sides: 4).Turned(x: 180f).At(y: -1.48f),
         ];
@@ -101,7 +120,11 @@ public static class Flyers
         (
             Devil with
             {
-                Extras = BatWing(Crimson, Soot).Scaled(1.2f).Turned(z: 8f + 28f * Wave(flap)).At(0.15f, 1.1f, -0.35f).Mirrored(),
+                Extras = BatWing(Crimson, Soot)
+                    .Scaled(1.2f)
+                    .Turned(z: 8f + 28f * Wave(flap))
+                    .At(0.15f, 1.1f, -0.35f)
+                    .Mirrored(),
             }
         ).In(pose);
 
@@ -109,7 +132,17 @@ public static class Flyers
 
     private static Model BalloonIn(float fullness) =>
         [
-            Lathe(Enemy, 12, (0.6f, 0f), (1.7f, 1.1f), (2.25f, 2.1f), (2.3f, 2.8f), (1.9f, 3.8f), (1f, 4.5f), (0f, 4.7f))
+            Lathe(
+                    Enemy,
+                    12,
+                    (0.6f, 0f),
+                    (1.7f, 1.1f),
+                    (2.25f, 2.1f),
+                    (2.3f, 2.8f),
+                    (1.9f, 3.8f),
+                    (1f, 4.5f),
+                    (0f, 4.7f)
+                )
                 .Painted(Stripes)
                 .Roughened((1f - fullness) * 0.7f)
                 .Scaled(fullness, MathF.Sqrt(fullness), fullness)

@@ -19,7 +19,8 @@ public static class Horseman
 
     private static readonly PoseClip Rearing = Loop(
         1.2f,
-        phase => Mounted(Motions.Attack(AttackStyle.Thrust, phase), phase, stride: 0.3f, rear: MathF.Max(0f, Wave(phase)))
+        phase =>
+            Mounted(Motions.Attack(AttackStyle.Thrust, phase), phase, stride: 0.3f, rear: MathF.Max(0f, Wave(phase)))
     );
 
     public static readonly EnemyModel Lancer = new(
@@ -38,11 +39,17 @@ public static class Horseman
 
     private static Model Mounted(Pose pose, float phase, float stride, float rear)
     {
-        var seated = pose with { Shift = default, RightFoot = new(0.62f, -0.1f, 0.2f), LeftFoot = new(-0.62f, -0.1f, 0.2f) };
-        return Model.Group(Horse(phase, stride), Rider.In(seated).At(0f, 1.45f, -0.15f))
-                .At(z: 0.8f)
-                .Turned(x: -32f * rear)
-                .At(0f, 0.14f * stride * MathF.Abs(Wave(phase / 2f)), -0.8f);
+        var seated = pose with
+        {
+            Shift = default,
+            RightFoot = new(0.62f, -0.1f, 0.2f),
+            LeftFoot = new(-0.62f, -0.1f, 0.2f),
+        };
+        return Model
+            .Group(Horse(phase, stride), Rider.In(seated).At(0f, 1.45f, -0.15f))
+            .At(z: 0.8f)
+            .Turned(x: -32f * rear)
+            .At(0f, 0.14f * stride * MathF.Abs(Wave(phase / 2f)), -0.8f);
     }
 
     private static Model Toppled(float phase) =>
@@ -54,7 +61,11 @@ public static class Horseman
     private static Model Horse(float phase, float stride)
     {
         Model Leg(float x, float z, float lag) =>
-            Model.Group(TaperedBox(Coat, 0.22f, 1f, 0.24f, 1.5f, 1.6f).At(y: -0.5f), Box(Bone, 0.28f, 0.2f, 0.32f).At(y: -1f))
+            Model
+                .Group(
+                    TaperedBox(Coat, 0.22f, 1f, 0.24f, 1.5f, 1.6f).At(y: -0.5f),
+                    Box(Bone, 0.28f, 0.2f, 0.32f).At(y: -1f)
+                )
                 .Turned(x: 42f * stride * Wave(phase + lag))
                 .At(x, 1.1f, z);
 

@@ -150,6 +150,7 @@ public static class Infantry
         [
             BevelledBox(Steel, 1.45f, 1.5f, 0.16f, 0.06f),
             Patch(Enemy, 1.2f, 1.26f).At(z: 0.085f),
-            Decal(Bone, (-0.6f, 0.1f), (0f, -0.3f), (0.6f, 0.1f), (0.6f, 0.42f), (0f, 0.02f), (-0.6f, 0.42f)).At(z: 0.095f),
+            Decal(Bone, (-0.6f, 0.1f), (0f, -0.3f), (0.6f, 0.1f), (0.6f, 0.42f), (0f, 0.02f), (-0.6f, 0.42f))
+                .At(z: 0.095f),
         ];
 }

@@ -35,7 +35,13 @@ public static class SiegeEngines
     public static readonly Mesh Barrel = BarrelModel().ToMesh();
 
     /// <summary>A carriage between two tall wheels, pushed by its gunner.</summary>
-    public static readonly EnemyModel Cannon = Rolling(CannonCarriage, 1.2f, height: 2.6f, radius: 1.4f, BarrelModel().Turned(x: BarrelTilt).At(BarrelPivot));
+    public static readonly EnemyModel Cannon = Rolling(
+        CannonCarriage,
+        1.2f,
+        height: 2.6f,
+        radius: 1.4f,
+        BarrelModel().Turned(x: BarrelTilt).At(BarrelPivot)
+    );
 
     /// <summary>A log with a golden ram's head, slung under a red roof.</summary>
     public static readonly EnemyModel Ram = Rolling(RamShed, 2f, height: 3.4f, radius: 1.7f, []);
@@ -100,8 +106,26 @@ public static class SiegeEngines
 
     private static Model BarrelModel() =>
         [
-            Lathe(Soot.Lighter(0.1f), 8, (0.3f, -1.1f), (0.68f, -0.7f), (0.66f, 0.2f), (0.65f, 0.5f), (0.52f, 1.7f), (0.68f, 1.8f), (0.68f, 2.1f))
-                .Painted((own, at, _) => at.Y switch { > 1.7f => Gold, > 0.2f and < 0.5f => Enemy, _ => own }),
+            Lathe(
+                    Soot.Lighter(0.1f),
+                    8,
+                    (0.3f, -1.1f),
+                    (0.68f, -0.7f),
+                    (0.66f, 0.2f),
+                    (0.65f, 0.5f),
+                    (0.52f, 1.7f),
+                    (0.68f, 1.8f),
+                    (0.68f, 2.1f)
+                )
+                .Painted(
+                    (own, at, _) =>
+                        at.Y switch
+                        {
+                            > 1.7f => Gold,
+                            > 0.2f and < 0.5f => Enemy,
+                            _ => own,
+                        }
+                ),
             Cylinder(Color.Black, 0.48f, 0.04f).At(y: 2.1f),
         ];
 
@@ -115,7 +139,12 @@ public static class SiegeEngines
 
     private static Model RamShed(float roll, float attack)
     {
-        var thrust = new Keyframes((0f, default), (0.38f, new(0f, 0.15f, -0.9f)), (0.5f, new(0f, 0f, 1.3f)), (1f, default));
+        var thrust = new Keyframes(
+            (0f, default),
+            (0.38f, new(0f, 0.15f, -0.9f)),
+            (0.5f, new(0f, 0f, 1.3f)),
+            (1f, default)
+        );
         Model log =
         [
             Cylinder(Wood.Darker(0.15f), 0.42f, 3.8f, sides: 6).Turned(x: 90f),
@@ -158,8 +187,5 @@ public static class SiegeEngines
     }
 
     private static Model Banner(float height) =>
-        [
-            Gear.Shaft(0.8f, height),
-            Extrusion(Enemy, 0.04f, (0f, 0f), (-1.1f, -0.35f), (0f, -0.7f)).At(y: height),
-        ];
+        [Gear.Shaft(0.8f, height), Extrusion(Enemy, 0.04f, (0f, 0f), (-1.1f, -0.35f), (0f, -0.7f)).At(y: height)];
 }

@@ -46,8 +46,13 @@ internal static class Artillery
     public static GroundUnit Cannon(EnemyTuning.Gun tuning)
     {
         var unit = new Walker(EnemyType.Cannon, SiegeEngines.Cannon) { StandOff = tuning.StandOff }.Build();
-        var barrel = EnemyBody.GearOf(unit).Add(new Node("Barrel").Showing(SiegeEngines.Barrel, 1f / CannonHead.BarrelScale));
-        (barrel.LocalPosition, barrel.LocalEulerAngles) = (SiegeEngines.BarrelPivot, new(SiegeEngines.BarrelTilt, 0f, 0f));
+        var barrel = EnemyBody
+            .GearOf(unit)
+            .Add(new Node("Barrel").Showing(SiegeEngines.Barrel, 1f / CannonHead.BarrelScale));
+        (barrel.LocalPosition, barrel.LocalEulerAngles) = (
+            SiegeEngines.BarrelPivot,
+            new(SiegeEngines.BarrelTilt, 0f, 0f)
+        );
         barrel.SetScale(CannonHead.BarrelScale);
 
         unit.Node.Attach(

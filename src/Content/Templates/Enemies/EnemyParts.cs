@@ -19,7 +19,10 @@ internal static class EnemyParts
     }
 
     public static ParticleEmitter Blast(float radius) =>
-        EffectSound.Add(Bursts.Explosion.Idle(radius), radius < 4f ? ImpactSounds.SmallExplosion : ImpactSounds.BigExplosion);
+        EffectSound.Add(
+            Bursts.Explosion.Idle(radius),
+            radius < 4f ? ImpactSounds.SmallExplosion : ImpactSounds.BigExplosion
+        );
 
     /// <summary>Puts a hidden missile under the parent, of which a thrower makes copies.</summary>
     public static Node Load(this Node parent, Vector3 position, Func<Node> missile)

@@ -51,6 +51,9 @@ internal sealed record Walker(EnemyType Type, EnemyModel Model)
         new()
         {
             Radius = Model.Radius,
-            WalkableArea = new Rect(new(-HalfFieldWidth, -FieldDepth), new(HalfFieldWidth, -MathF.Max(StandOff, GapToWall + Model.Radius))),
+            WalkableArea = new Rect(
+                new(-HalfFieldWidth, -FieldDepth),
+                new(HalfFieldWidth, -MathF.Max(StandOff, GapToWall + Model.Radius))
+            ),
         };
 }
