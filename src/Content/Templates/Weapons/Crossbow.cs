@@ -9,7 +9,7 @@ internal static class Crossbow
     private const float BoltLength = 1.7f;
 
     private static readonly Model Bolt = [Shaft(Cord, Palette.Enemy, BoltLength), Point(Palette.Steel, 0.3f, 0.45f)];
-    private static readonly Projectile Shot = new("Bolt", Bolt.ToMesh(), Color.Hex(0xFFFBE0, 0.75f), 0.1f);
+    private static readonly Projectile Shot = new("Bolt", Bolt.ToMesh(), Color.Hex(0xFFFBE0, 0.8f), 0.075f);
     private static readonly PoseClip[] Reloading = [Clips.Once(0.24f, Posed)];
 
     private static Model Stock =>
@@ -26,7 +26,7 @@ internal static class Crossbow
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var held = frame.Hold(new(0f, -1.3f, 4.5f), tilt: 7f);
+        var held = frame.Hold(new(0f, -1.18f, 4.6f), tilt: 11f);
         var model = held.Add(Reloading.ToNode("Model", Shadow.None));
         var weapon = new WeaponCrossBow
         {

@@ -54,7 +54,7 @@ internal static class Gatling
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var held = frame.Hold(new(0f, -1.5f, 5f), tilt: 12f);
+        var held = frame.Hold(new(0f, -1.65f, 5.4f), tilt: 12f);
         var model = held.Add(Turning.ToNode("Model", Shadow.None));
         var muzzle = new Vector3(0f, 0.25f, 1f);
         var weapon = new WeaponGattling
@@ -82,7 +82,7 @@ internal static class Gatling
             ShotCameraShake = WeaponCameraShaker.ShakeType.Default,
             Effects = frame.Effects(held, muzzle, WeaponBursts.Ricochet, hitScale: 0.75f),
         };
-        var flash = WeaponFrame.Place(WeaponBursts.MuzzleFlash.Idle(), held, muzzle);
+        var flash = WeaponFrame.Place(WeaponBursts.MuzzleFlash.Idle(0.7f), held, muzzle);
         return frame.Root.Attach(weapon).Moving(model).Flashing(flash);
     }
 

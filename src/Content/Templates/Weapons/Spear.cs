@@ -11,7 +11,7 @@ internal static class Spear
     private static readonly Model Javelin =
     [
         Tube(Oak, 8, (0.06f, -Length), (0.06f, -0.8f)),
-        Point(Palette.Steel.Lighter(0.4f), 0.46f, 0.95f),
+        Point(Palette.Steel.Lighter(0.4f), 0.56f, 0.95f),
         Tube(Palette.Gold, 8, (0.07f, -1.15f), (0.12f, -0.95f), (0.05f, -0.8f)),
         Tube(Palette.Enemy, 8, (0.16f, -1.5f), (0.07f, -1.13f)),
         Band(Cord, 0.075f, 0.07f, 8).Row(3, z: 0.14f).At(z: -1.9f),
@@ -31,7 +31,7 @@ internal static class Spear
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var held = frame.Hold(new(0.66f, -1.3f, 3.7f), tilt: 13f, turn: -9f);
+        var held = frame.Hold(new(0.55f, -1.5f, 3.8f), tilt: 16f, turn: -7f);
         var model = held.Add(Throwing.ToNode("Model", Shadow.None));
         var weapon = new WeaponSpear
         {

@@ -38,14 +38,14 @@ internal static class Wand
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var wand = frame.Hold(new(0.72f, -2.15f, 5.6f), tilt: 0f).Add(new Node("Wand") { LocalPosition = Rest });
+        var wand = frame.Hold(new(0.68f, -2.3f, 5.6f), tilt: 0f).Add(new Node("Wand") { LocalPosition = Rest });
         var staff = wand.Add(Staff.ToNode("Staff")).Node;
         staff.LocalEulerAngles = new(28f, 0f, 6f);
 
         var crystal = staff.Add(Crystal.ToNode("Crystal")).Node;
         crystal.LocalPosition = Vector3.Up * Height;
         crystal.Attach(new Rotate());
-        crystal.Add(WeaponBursts.Halo(EffectColors.Storm).Playing(1.3f));
+        WeaponFrame.Place(WeaponBursts.Halo(EffectColors.Storm).Playing(1.2f), staff, new(0f, Height - 0.1f, 0.45f));
         crystal.Add(Auras.Sparkle.Playing(0.3f));
 
         var (mark, fill) = frame.Sights.ChargeMark(EffectColors.Storm, size: 1.9f);

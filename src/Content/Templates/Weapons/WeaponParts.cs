@@ -67,8 +67,8 @@ internal static class WeaponParts
     /// <summary>A gloved fist at the origin, on an arm in the castle's colours that reaches back to the elbow.</summary>
     public static Model Arm(Vector3 elbow) =>
         [
-            BevelledBox(Walnut, 0.36f, 0.36f, 0.4f, 0.09f),
-            Beam(Palette.Gold, elbow * 0.1f, elbow * 0.22f, 0.36f, 0.42f, 8),
-            Beam(Palette.Friend, elbow * 0.2f, elbow, 0.34f, 0.52f, 8),
+            BevelledBox(Walnut, 0.28f, 0.28f, 0.34f, 0.06f),
+            Beam(Palette.Gold, elbow * 0.1f, elbow * 0.22f, 0.28f, 0.36f, 8),
+            Beam(Palette.Friend, elbow * 0.2f, elbow, 0.28f, 0.48f, 8),
         ];
 }
