@@ -5,6 +5,8 @@ namespace Tovra.Playtest.Tour;
 /// <summary>Each weapon at rest, firing and loosing its special attack, and the auras of the elements.</summary>
 internal sealed class WeaponsTour : ITourTopic
 {
+    private const string EdgeTurning = """{ "CameraControlConfig": { "IsEnabled": true } }""";
+
     private static readonly string[] Weapons =
     [
         "crossbow",
@@ -19,7 +21,7 @@ internal sealed class WeaponsTour : ITourTopic
     public IEnumerable<Stop> Stops =>
         [
             .. Weapons.Select(id => Stop.InGame($"weapon-{id}", Armed(id), Fire)),
-            Stop.InGame("weapon-elements", Armed("crossbow"), Elements),
+            Stop.InGame("weapon-elements", Armed("crossbow").WithConfig(EdgeTurning), Elements),
         ];
 
     private static GameSetup Armed(string id) => GameSetup.AtLevel(3).Wielding(id).WithConfig(SpecialAttacks);

@@ -17,9 +17,9 @@ internal sealed class WeaponFrame
     public WeaponFrame(string name)
     {
         Root = new Node(name);
-        Hands = Root.Add(new Node("Hands") { LocalScale = new(HandScale) });
+        Hands = Root.Add(new Node("Hands") { LocalScale = new(HandScale) }.Hidden());
         Sights = new WeaponSights();
-        Root.Attach(new WeaponView { Model = Hands, Sights = Root.Add(Sights.Node) });
+        Root.Attach(new WeaponView { Model = Hands, Sights = Root.Add(Sights.Node.Hidden()) });
     }
 
     public Node Root { get; }

@@ -3,5 +3,5 @@ namespace Tovra.Game.Battle.Aiming;
 /// <summary>Removes the hint arrows at the screen's edges when edge turning is off.</summary>
 public sealed class ArrowsHider : Component
 {
-    protected override void OnFirstFrame() => Node.Active = RemoteConfigLoader.CameraControlConfig.IsEnabled;
+    protected override void OnCreate() => Node.Active = RemoteConfigLoader.CameraControlConfig.IsEnabled;
 }
