@@ -16,7 +16,8 @@ public static class TovraGame
         Stage.Begin(
             new Scene(SceneNames.StartUp, StartUpScene.Build),
             new Scene(SceneNames.GamePlay, GamePlayScene.Build) { TakesStrays = true },
-            new Scene(SceneNames.GameVisuals, GameVisualsScene.Build)
+            new Scene(SceneNames.GameVisuals, GameVisualsScene.Build),
+            new Scene(SceneNames.LevelMap, LevelMapScene.Build)
         );
         return engine;
     }

@@ -33,6 +33,7 @@ global using Tovra.Game.Deck.Views;
 global using Tovra.Game.Rewards.Chests;
 global using Tovra.Game.Rewards.Chests.Views;
 global using Tovra.Game.Rewards.Experience;
+global using Tovra.Game.Rewards.Map;
 global using Tovra.Game.Rewards.Mystery;
 global using Tovra.Game.Store.Ads;
 global using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;

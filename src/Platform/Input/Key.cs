@@ -9,6 +9,7 @@ public enum Key
     Escape,
     Left,
     Right,
+    Up,
     F1,
     F2,
     O,

@@ -23,6 +23,9 @@ internal sealed class SceneGraph
         _sceneOf.Remove(root);
     }
 
+    public List<Node> RootsOf(string scene) =>
+        [.. _sceneOf.Where(root => root.Value.Name == scene).Select(root => root.Key)];
+
     public void Preserve(Node root) => _sceneOf.Remove(root);
 
     public void Open(Scene scene)

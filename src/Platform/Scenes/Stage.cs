@@ -26,6 +26,9 @@ public static class Stage
 
     public static bool IsLoaded(string scene) => Graph.Loaded.Any(loaded => loaded.Name == scene);
 
+    /// <summary>The roots that belong to a scene; none when it is not loaded.</summary>
+    public static List<Node> RootsOf(string scene) => Graph.RootsOf(scene);
+
     /// <summary>Brings a newly built tree into the world, under a parent or as a root, and returns it.</summary>
     public static T Add<T>(T built, Node? parent = null)
         where T : ISceneObject

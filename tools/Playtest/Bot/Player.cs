@@ -44,7 +44,7 @@ public sealed class Player
         && WeaponCreator.Instance?.ShouldControlWork == true
         && Time.Scale > 0f;
 
-    private static bool IsLoading => Loading.Required.Group.Alpha > 0f || GameManager.Instance is null;
+    private static bool IsLoading => Loading.Required.Group.Alpha > 0f;
 
     /// <summary>From wherever the game stands: sees to the chests and cards, then plays the level to its end and leaves it.</summary>
     public Attempt PlayLevel()
@@ -52,12 +52,18 @@ public sealed class Player
         _game.WaitUntil(() => !IsLoading);
         _lastActiveFrame = _game.Frames;
 
-        var level = GameManager.Required;
+        GameManager? level = null;
         var attempt = new Attempt(DataManager.CurrentLevel);
         var start = _game.Frames;
-        while (level.Exists())
+        while (level is not { IsDestroyed: true })
         {
-            attempt = attempt.Following(level);
+            // The map has no level, and loads one for a look at the layout as well as for a battle.
+            level ??=
+                GameManager.Instance is { } loaded
+                && (loaded.GameState == GameState.IN_GAME || OnBoardingManager.IsOnBoarding)
+                    ? loaded
+                    : null;
+            attempt = level is null ? attempt : attempt.Following(level);
             Act();
 
             if ((_game.Frames - _lastActiveFrame) * GameDriver.FrameSeconds > PatienceSeconds)

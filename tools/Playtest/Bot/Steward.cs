@@ -40,7 +40,7 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
         if (!game.TryTap(target))
             return false;
 
-        if (toEquip is not null)
+        if (toEquip is not null && game.TryWaitUntil(() => game.CanTap("EQUIP"), seconds: 1f))
             game.Tap("EQUIP");
         return true;
     }

@@ -17,7 +17,7 @@ public static class LevelShortcuts
             if (OnBoardingManager.IsOnBoarding)
                 Stage.FindAll<OnBoardingTarget>().ForEach(target => target.OnArrowHit());
             else
-                GameManager.Required.StartNewGame();
+                GameManager.Play();
 
             game.Tap(FirstBooster);
             game.WaitUntil(() => LivingEnemies.Count > 0 && WeaponCreator.Required.ShouldControlWork);

@@ -15,6 +15,8 @@ public sealed class Land(LandTheme theme)
         ("Litter", Bake(() => [Pebbles(theme), Sprigs(theme)]), Shadow.None),
     ];
 
+    public LandTheme Theme => theme;
+
     /// <summary>A new node that shows the land under its sky.</summary>
     public Node ToNode(string name)
     {

@@ -8,6 +8,7 @@ internal static class HomePage
     public static HomeScreen Build()
     {
         var root = Kit.Screen("Home page");
+        root.Add(Entering(AreaHeader(), delay: 0.05f).At(Align.Top, y: -190f));
         root.Add(Entering(RaidTitle(), delay: 0.05f).At(Align.Top, y: -210f));
         root.Add(SideButtons());
 
@@ -51,6 +52,15 @@ internal static class HomePage
         var title = Kit.Label("", TextSize.Title);
         title.Attach(new LevelIndicatorQuivera { LevelText = title });
         return title;
+    }
+
+    /// <summary>A plate that also backs the title, which would be hard to read over the map's numbers.</summary>
+    private static LevelMapHeader AreaHeader()
+    {
+        var header = Kit.Panel(640f, 290f);
+        var name = header.Add(Kit.Label("", TextSize.Large).Sized(300f, 80f).At(Align.BottomLeft, 30f, 36f));
+        var counter = header.Add(Kit.Pill(Icons.Flag, width: 260f).At(Align.BottomRight, -36f, 36f));
+        return header.Attach(new LevelMapHeader { AreaName = name, AreaCounter = counter.Text });
     }
 
     private static T Entering<T>(T piece, float delay)

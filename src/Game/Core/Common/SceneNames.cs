@@ -9,4 +9,6 @@ public static class SceneNames
 
     /// <summary>The scenery, added once.</summary>
     public const string GameVisuals = "GameVisuals";
+
+    public const string LevelMap = "LevelMap";
 }

@@ -50,7 +50,16 @@ public sealed class GameManager : SingletonMB<GameManager>
     /// <summary>The level is won, lost or being left, so nothing that happens on the field decides anything.</summary>
     public bool IsDecided => IsGameWin || IsGameOver || _isLeaving;
 
-    /// <summary>The play button: starts the level as soon as the SDK lets it.</summary>
+    /// <summary>The play button. From the map, the level's scene has to be loaded first.</summary>
+    public static void Play()
+    {
+        if (LevelMapController.Instance is { } map)
+            map.LoadLevel().Forget();
+        else
+            Instance?.StartNewGame();
+    }
+
+    /// <summary>Starts the level as soon as the SDK lets it.</summary>
     public void StartNewGame() => Pellix.RunConnectivityGate(InitNewGame);
 
     public void InitNewGame()
@@ -199,13 +208,24 @@ public sealed class GameManager : SingletonMB<GameManager>
         LoadScene().Forget();
     }
 
-    /// <summary>Replaces the level's scene with a fresh one, under the loading overlay.</summary>
-    public async Task LoadScene()
+    /// <summary>Draws the overlay over the level and sends its units and screens away.</summary>
+    public void EndLevel()
     {
         _isLeaving = true;
         GameEvents.LoadingSceneStarted();
         Loading.Required.Show();
+    }
 
+    /// <summary>Replaces the level's scene with a fresh one or, when there is one, with the map.</summary>
+    public async Task LoadScene()
+    {
+        if (LevelMapController.Instance is { } map)
+        {
+            await map.ReturnToLevelmap();
+            return;
+        }
+
+        EndLevel();
         await Delay.NextFrame();
         GameEvents.LevelLoaded();
 

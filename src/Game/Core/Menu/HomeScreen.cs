@@ -42,7 +42,7 @@ public sealed class HomeScreen : BaseScreen
         if (ChestsManager.Required.TryToGetChestToOpen(out var chest, out var slot))
             ChestEvents.ShowOnHasChestToOpen(chest, slot);
         else
-            GameManager.Instance?.StartNewGame();
+            GameManager.Play();
     }
 
     public void OnHasChestToOpen(ChestConfig conf, int index) => StartButton.Active = false;

@@ -58,7 +58,18 @@ public sealed class GamePlayScreen : BaseScreen
             Interstitials.ShowThen("Restart_Level", Restart);
     }
 
-    public void Restart() => GameManager.Required.OnRestart();
+    public void Restart()
+    {
+        if (LevelMapController.Instance is not { } map)
+        {
+            GameManager.Required.OnRestart();
+        }
+        else if (GameManager.Instance is { IsDecided: false } level)
+        {
+            level.GameLostTrack();
+            map.ReturnToLevelmap().Forget();
+        }
+    }
 
     protected override void OnCreate()
     {

@@ -66,7 +66,10 @@ public sealed class LoseScreen : BaseScreen
     private static void Leave()
     {
         Loading.Required.Show();
-        GameManager.Required.OnRestart();
+        if (LevelMapController.Instance is { } map)
+            map.ReturnToLevelmap().Forget();
+        else
+            GameManager.Required.OnRestart();
     }
 
     private IEnumerable<Wait> OfferRestartLater()

@@ -35,6 +35,13 @@ public sealed class Loading : SingletonMB<Loading>
     {
         Show();
 
+        // The map lifts the overlay itself, and loads the other two scenes when a level starts.
+        if (RemoteConfigLoader.RevampConfig.IsEnabled)
+        {
+            Stage.LoadAlone(SceneNames.LevelMap);
+            yield break;
+        }
+
         var level = Stage.LoadAlone(SceneNames.GamePlay);
         yield return Wait.Until(() => level.IsDone);
 

@@ -60,6 +60,8 @@ public sealed class OnBoardingManager : BaseScreen
         IsOnBoarding = DataManager.CurrentLevel == DataManager.TutorialLevel;
     }
 
+    protected override void OnDestroy() => IsOnBoarding &= Instance != this;
+
     protected override void OnFirstFrame()
     {
         if (IsOnBoarding)

@@ -26,7 +26,7 @@ public sealed class ChestToOpenPopup : BaseScreen
     public void OnStartClicked()
     {
         Hide();
-        GameManager.Required.StartNewGame();
+        GameManager.Play();
     }
 
     public void OnOpenClicked()
