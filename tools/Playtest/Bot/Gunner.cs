@@ -127,12 +127,9 @@ public sealed class Gunner(GameDriver game, Skill skill, Rng chance)
         var velocity = Time.Delta > 0f ? (position - _targetWasAt) / Time.Delta : Vector3.Zero;
         _targetWasAt = position;
 
-        // These weapons land on the ground under the crosshair, so a walker is aimed at by its feet.
+        // These weapons land on the ground under the crosshair, so what stands is aimed at by its feet.
         var lobs = Weapon is WeaponCharged or WeaponBaseDirectProjectile { CurvedProjectiles: true };
-        var point =
-            (lobs || Weapon is WeaponWand) && target.Node.Get<GroundUnit>() is not null
-                ? position
-                : target.Bounds.Center;
+        var point = (lobs || Weapon is WeaponWand) && target.Tag != Tags.Baloon ? position : target.Bounds.Center;
 
         var flightSeconds =
             Weapon is null or WeaponWand ? 0f

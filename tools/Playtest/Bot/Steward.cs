@@ -30,9 +30,15 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
         if (!Deck.DecKGlobalViewOpen)
             return game.TryTap("DECK");
 
-        // A guided step shows one row only, and its highlight is on the way.
+        // A guided step shows one row only, and the others are back on the next visit after it.
         if (Stage.FindAll<CardUpgradeVisual>().Find(tile => tile.Card?.Config == card.Config) is not { } tile)
-            return false;
+            return !DataManager.ShouldTriggerChestTutorial
+                && !DataManager.ShouldShowWeaponTutorial
+                && game.TryTap("HOME");
+
+        // A tile that was just upgraded takes a tap for the second half of a double tap.
+        if (toEquip is not null)
+            game.Run(1f);
 
         ISceneObject target = toEquip is null ? tile.LevelUpButton : tile.CardView;
         if (!game.CanTap(target) && !game.CanTap("Highlight"))
