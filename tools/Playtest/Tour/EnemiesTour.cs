@@ -9,7 +9,8 @@ internal sealed class EnemiesTour : ITourTopic
         [
             Stop.InGame("enemies-sheet", Defended, (_, photo) => Sheets(photo)),
             Stop.InGame("enemies-battle", Defended, Battle),
-            Stop.InGame("enemies-elements", Defended, Elements),
+            Stop.InGame("enemies-elements", GameSetup.AtLevel(0), Elements),
+            Stop.InGame("enemies-at-the-gate", GameSetup.AtLevel(0), AtTheGate),
             AtWork(EnemyType.Healer, unit => unit.Node.Require<EnemyHealHandler>().HealFX.IsPlaying),
             AtWork(EnemyType.Invincible, unit => unit.IsInvincible),
             AtWork(EnemyType.Summoner, unit => !unit.CanMove),
@@ -80,6 +81,16 @@ internal sealed class EnemiesTour : ITourTopic
         units[2].RegisterHit(Hit().WithFire(12f, 5f));
         game.Run(0.7f);
         units[3].RegisterHit(Hit());
+        photo.Shot();
+    }
+
+    private static void AtTheGate(GameDriver game, Photographer photo)
+    {
+        var units = game.StartBattle(EnemyType.Thief, EnemyType.Base, EnemyType.Ram, EnemyType.Boss1);
+        CastleContoller.Required.CastleHealth = 9999;
+        game.WaitUntil(() => units.TrueForAll(unit => unit.IsAttacking), seconds: 60f);
+
+        WeaponCreator.Required.WeaponCamera.Node.LookAt(units[1].Node.Position + Vector3.Up);
         photo.Shot();
     }
 

@@ -19,7 +19,7 @@ public static class Casters
             Headgear =
             [
                 Lathe(Color.White, 4, (0.58f, 0.2f), (0.66f, 0.7f), (0f, 1.3f)).Glowing(0.3f),
-                Cross(Enemy, 0.4f).At(0f, 0.5f, 0.44f),
+                Cross(Positive, 0.4f).At(0f, 0.5f, 0.44f),
             ],
             RightHand = [Gear.Shaft(-0.6f, 1.1f), Cross(Positive, 0.85f).Glowing(0.8f).At(y: 1.4f)],
             Extras = Robe(Color.White, Enemy).Glowing(0.3f),

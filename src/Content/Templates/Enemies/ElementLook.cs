@@ -12,13 +12,17 @@ internal sealed class ElementLook : Component
 
     public required BaseUnit Unit { get; init; }
     public required float Height { get; init; }
+    public required float Radius { get; init; }
+
+    /// <summary>In front of the body, which would hide whatever came from its middle.</summary>
+    private Vector3 Chest => new(0f, Height * 0.5f, Radius * 0.7f);
 
     protected override void OnLateUpdate()
     {
         var (alive, renderer) = (Unit.IsAlive, Unit.Renderer);
-        Show(ref _flames, Auras.Flame, alive && Unit.IsInFire, Height * 0.5f);
-        Show(ref _frost, Auras.Frost, alive && Unit.IsFrozen, Height * 0.5f);
-        Show(ref _stars, Auras.StunStars, alive && Unit.IsStun, Height + 0.1f);
+        Show(ref _flames, Auras.Flame, alive && Unit.IsInFire, Chest);
+        Show(ref _frost, Auras.Frost, alive && Unit.IsFrozen, Chest);
+        Show(ref _stars, Auras.StunStars, alive && Unit.IsStun, Vector3.Up * Height);
 
         if (alive && Unit.IsFrozen)
             renderer.Material = EnemyMaterials.Frozen;
@@ -26,12 +30,12 @@ internal sealed class ElementLook : Component
             renderer.Material = Material.Plain;
     }
 
-    private void Show(ref ParticleEmitter? aura, Effect effect, bool shown, float height)
+    private void Show(ref ParticleEmitter? aura, Effect effect, bool shown, Vector3 position)
     {
         if (shown && aura is null)
         {
             aura = Node.Add(effect.Playing(scale: MathF.Sqrt(Height / FootmanHeight)));
-            aura.Node.LocalPosition = Vector3.Up * height;
+            aura.Node.LocalPosition = position;
         }
 
         if (aura is not null && aura.Node.Active != shown)

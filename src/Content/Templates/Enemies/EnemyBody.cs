@@ -21,8 +21,9 @@ internal sealed class EnemyBody
             }
         );
         Animator = Root.Add(model.Clips.ToNode("Model"));
+        Root.Attach(new HitFade { Model = Animator.Node });
         Gear = Animator.Node.Add(new Node("Gear"));
-        HealthBar = Root.Add(EnemyHealthBar.Build(width: 0.9f + model.Radius * 1.4f));
+        HealthBar = Root.Add(EnemyHealthBar.Build(width: 0.35f + model.Radius * 1.5f));
         HealthBar.Node.LocalPosition = Vector3.Up * (model.Height * 1.08f + 0.4f);
     }
 
@@ -40,7 +41,14 @@ internal sealed class EnemyBody
     public T ShowingElementsOf<T>(T unit)
         where T : BaseUnit
     {
-        Root.Attach(new ElementLook { Unit = unit, Height = _model.Height });
+        Root.Attach(
+            new ElementLook
+            {
+                Unit = unit,
+                Height = _model.Height,
+                Radius = _model.Radius,
+            }
+        );
         return unit;
     }
 }

@@ -6,8 +6,8 @@ internal static class EnemyHealthBar
     /// <summary>The bar's width changes in whole units, so its units are small.</summary>
     private const float UnitsPerMetre = 50f;
 
-    private const float Height = 14f;
-    private const float Frame = 4f;
+    private const float Height = 11f;
+    private const float Frame = 3f;
 
     private static readonly Sprite Pill = new(
         nameof(EnemyHealthBar),

@@ -8,6 +8,9 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
     /// <summary>Building a wave is spread over at most this many seconds.</summary>
     private const int BuildTime = 20;
 
+    /// <summary>A wave too big for a pause after each unit is built in batches of this size, one a frame.</summary>
+    private const int UnitsPerFrame = 20;
+
     private const float LethalDamage = 999999f;
 
     private readonly Queue<List<BaseUnit>> _spawnedWaves = new();
@@ -227,7 +230,8 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
                 continue;
 
             units.Add(BuildUnit(definition, cell));
-            for (float wait = BuildTime / cells.Count; wait > 0f && !ForceFinish; wait -= Time.Delta)
+            var pause = MathF.Max(BuildTime / cells.Count, units.Count % UnitsPerFrame == 0 ? float.Epsilon : 0f);
+            for (; pause > 0f && !ForceFinish; pause -= Time.Delta)
             {
                 await Delay.NextFrame();
                 if (attempt != _attempt)
