@@ -87,7 +87,9 @@ public sealed class LifeCycleTests
     public void A_level_that_is_jumped_to_is_counted_from_one_and_has_only_its_own_land()
     {
         using var game = TestGame.AtLevel(0);
-        foreach (var (number, land) in ((int, string)[])[(11, "Winter"), (6, "Autumn"), (7, "Autumn"), (5, "Meadow")])
+        foreach (
+            var (number, land) in ((int, string)[])[(21, "Winter"), (11, "Autumn"), (12, "Autumn"), (10, "Meadow")]
+        )
         {
             GameManager.Required.LevelChanged(number);
             game.WaitUntilLoaded();

@@ -11,8 +11,8 @@ internal sealed class LevelSceneTour : ITourTopic
             Stop.InGame("scene-boss-far", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -44f)),
             Stop.InGame("scene-boss-at-gate", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -4f)),
             Stop.InGame("scene-castle-level", GameSetup.AtLevel(2), CastleLevelUp),
-            Stop.InGame("scene-autumn", GameSetup.AtLevel(5), Season),
-            Stop.InGame("scene-winter", GameSetup.AtLevel(10), Season),
+            Stop.InGame("scene-autumn", GameSetup.AtLevel(10), Season),
+            Stop.InGame("scene-winter", GameSetup.AtLevel(20), Season),
         ];
 
     private static GameSetup WithSquads =>
