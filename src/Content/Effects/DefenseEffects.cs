@@ -50,6 +50,53 @@ public static class DefenseEffects
             }
         );
 
+    public static Effect Fuse { get; } =
+        new(nameof(Fuse), Sparks(0, speed: 8f, Blaze, Fire) with { Rate = 45f, Loop = true, Duration = 1f });
+
+    /// <summary>What wells up in a patch of mud.</summary>
+    public static Effect Bubbles { get; } =
+        new(
+            nameof(Bubbles),
+            Motes(ParticleSprites.Dot, rate: 4f, radius: 1.5f, size: 0.25f, Color.Hex(0x9C6B42)) with
+            {
+                Shape = EmitterShape.Fountain,
+                Speed = 0.3f,
+                EndScale = 1.8f,
+            }
+        );
+
+    /// <summary>What boulders raise for the three seconds that they roll.</summary>
+    public static Effect RollingDust { get; } =
+        new(
+            nameof(RollingDust),
+            Puffs(12, size: 1.3f, Dust, Color.White) with
+            {
+                Rate = 22f,
+                Duration = 3f,
+                Radius = 1.6f,
+                Speed = new(1f, 3f),
+            }
+        );
+
+    /// <summary>The flames out of a nozzle that points along +z.</summary>
+    public static ParticleStyle FlameJet { get; } =
+        new()
+        {
+            Sprite = ParticleSprites.Puff,
+            Shape = EmitterShape.Jet,
+            ConeAngle = 9f,
+            Rate = 55f,
+            Loop = true,
+            Life = new(0.36f, 0.44f),
+            Speed = new(5f, 6f),
+            Gravity = -3f,
+            Size = new(0.4f, 0.55f),
+            EndScale = 2.4f,
+            Angle = AnyAngle,
+            Colors = [Blaze, Fire],
+            EndColor = Ember,
+        };
+
     /// <summary>The trail behind an arrow.</summary>
     public static ParticleStyle Streak(Color color) =>
         new()

@@ -68,7 +68,7 @@ internal static class SampleCards
                 Weapon("cannon", Rarity.Epic),
                 Melee("guards"),
                 Ranged("archers"),
-                .. new[] { Bombs, Walls, Mud, Spike }.Select(Obstacle),
+                .. new[] { Bombs, Walls, OrganisedDefenseType.Mud, Spike }.Select(Obstacle),
             ],
             StartLevelPerRarity = [0, 2, 4, 6],
             LevelsCost = [.. Enumerable.Range(1, 10).Select(row => row * 100)],

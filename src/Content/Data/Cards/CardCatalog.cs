@@ -9,6 +9,7 @@ internal static class CardCatalog
         {
             yield return DataFile.Read<WeaponEntry[]>(WeaponEntry.File);
             yield return DataFile.Read<SquadEntry[]>(SquadEntry.File);
+            yield return DataFile.Read<ObstacleEntry[]>(ObstacleEntry.File);
         }
     }
 

@@ -19,5 +19,8 @@ internal static class LevelPhysics
         LayerMatrix.Ignore(Layers.WatchesEnemies, ~LayerMask.Of(Layers.Enemy));
         LayerMatrix.Ignore(Layers.WatchesDefenders, ~LayerMask.Of(Layers.Soldier, Layers.Castle, Layers.Trap));
         LayerMatrix.Ignore(Layers.Debris, ~floor);
+        LayerMatrix.Ignore(Layers.Trap, ~LayerMask.Of(Layers.Enemy, Layers.WatchesDefenders));
+        LayerMatrix.Ignore(Layers.TrapTrigger, LayerMask.All);
+        LayerMatrix.Ignore(Layers.Missile, ~(floor | LayerMask.Of(Layers.Enemy)));
     }
 }

@@ -1,33 +1,28 @@
 namespace Tovra.Content.Templates.Soldiers;
 
 /// <summary>The recipe of one soldier of a squad.</summary>
-internal sealed class Recruit(SquadEntry squad)
+/// <param name="rangeWidth">How wide the ground is on which he engages enemies.</param>
+internal sealed class Recruit(SquadEntry squad, float rangeWidth)
 {
     /// <summary>Strikes are aimed at an enemy's feet, and shown this much higher.</summary>
     private const float ChestHeight = 1.1f;
 
+    private const float Height = 2.4f;
     private const float FloorRadius = 2f;
 
-    private static readonly Material Hurt = new(Color.White, Palette.Enemy with { A = 0.35f });
+    private static readonly Material Hurt = new(Color.White, Color.White with { A = 0.16f });
 
     private readonly SoldierLook _look = SoldierLook.Of(squad);
 
-    /// <summary>A trigger that stands on the ground and reaches forward from its node.</summary>
-    public static BoxCollider Volume(float width, float height, float ahead, float back) =>
-        new()
-        {
-            IsTrigger = true,
-            Size = new(width, height, ahead + back),
-            Center = new(0f, height / 2f, (ahead - back) / 2f),
-        };
+    /// <summary>A soldier's own volume. Area blows find him by it, so it is no wider than he is.</summary>
+    public static BoxCollider Body(float ahead) => Volume(width: 1.2f, Height, ahead, back: 0.6f);
 
     public Soldier Build()
     {
         var root = new Node(squad.Type.ToString()) { Tag = Tags.Soldier, Layer = Layers.Soldier };
-        root.Attach(Volume(width: 1.2f, height: 2.4f, ahead: 0.6f, back: 0.6f));
+        root.Attach(Body(ahead: 0.6f));
         root.Add(Bursts.DustPuff.Playing(scale: 0.8f));
-        if (squad.IsRanged)
-            root.Add(BowRange());
+        root.Add(Range());
 
         var model = root.Add(_look.Clips.ToNode("Model", first: FigureClip.Stand));
         model.Node.Attach(new EntryScaleTransform { Delay = Rng.Cosmetic.Range(0f, 0.12f), Duration = 0.3f });
@@ -64,6 +59,15 @@ internal sealed class Recruit(SquadEntry squad)
         return soldier;
     }
 
+    /// <summary>A trigger that stands on the ground and reaches forward from its node.</summary>
+    private static BoxCollider Volume(float width, float height, float ahead, float back) =>
+        new()
+        {
+            IsTrigger = true,
+            Size = new(width, height, ahead + back),
+            Center = new(0f, height / 2f, (ahead - back) / 2f),
+        };
+
     private static LavaFloor BurningFloor()
     {
         var floor = new Node("Burning floor") { Layer = Layers.WatchesEnemies, Active = false };
@@ -72,11 +76,19 @@ internal sealed class Recruit(SquadEntry squad)
         return floor.Attach(new LavaFloor { HitFX = floor.Add(DefenseEffects.FlameLick.Idle(FloorRadius)) });
     }
 
-    /// <summary>Spans the field from the wall and from any tower, from the ground up to the flyers.</summary>
-    private AddedSoldierRange BowRange()
+    /// <summary>An archer's reaches from the ground below him up to the flyers, and back to the gate from a tower.</summary>
+    private AddedSoldierRange Range()
     {
-        var range = new Node("Range") { Layer = Layers.WatchesEnemies, LocalPosition = Vector3.Up * -15f };
-        range.Attach(Volume(width: 60f, height: 45f, ahead: squad.Reach, back: 30f));
+        var range = new Node("Range") { Layer = Layers.WatchesEnemies };
+        if (squad.IsRanged)
+        {
+            range.LocalPosition = Vector3.Up * -15f;
+            range.Attach(Volume(rangeWidth, height: 45f, squad.Reach, back: 30f));
+        }
+        else
+        {
+            range.Attach(Volume(rangeWidth, Height, squad.Reach, back: 0.5f));
+        }
         return range.Attach(new AddedSoldierRange());
     }
 

@@ -11,21 +11,24 @@ internal static class Squads
     /// <summary>Those who join with the card's level fill the gaps, this far behind the line.</summary>
     private const float SecondRank = 0.9f;
 
+    /// <summary>What an archer covers, from the wall and from any tower.</summary>
+    private const float FieldWidth = 60f;
+
     private const int ArchersInARow = 6;
 
     private static Vector3 FacingTheEnemy => new(0f, 180f, 0f);
 
-    /// <summary>A line of markers, whose reaches lie edge to edge.</summary>
+    /// <summary>A line of markers, for soldiers whose ranges lie edge to edge.</summary>
     public static Template<CardSoldierGroup> AcrossTheLane(SquadEntry squad)
     {
-        var recruit = new Recruit(squad);
         var files = (int)squad.Amount.Evaluate(0f);
         var width = Frontage / files;
+        var recruit = new Recruit(squad, width);
         return new(() =>
         {
             var root = new Node(squad.Name);
-            var first = Spread(files, width).Select(x => Marker(x, behind: 0f, width, squad.Reach));
-            var second = Spread(files - 1, width).Select(x => Marker(x, SecondRank, width, squad.Reach));
+            var first = Spread(files, width).Select(x => Marker(x, behind: 0f, squad.Reach));
+            var second = Spread(files - 1, width).Select(x => Marker(x, SecondRank, squad.Reach));
             return root.Attach(
                 new CardSoldierGroup
                 {
@@ -39,7 +42,7 @@ internal static class Squads
     /// <summary>Two rows on the wall walk, to both sides of the weapon. The second is the one that mans the towers.</summary>
     public static Template<CardSoldierGroup> OnTheWall(SquadEntry squad)
     {
-        var recruit = new Recruit(squad);
+        var recruit = new Recruit(squad, FieldWidth);
         return new(() =>
         {
             var root = new Node(squad.Name);
@@ -64,14 +67,14 @@ internal static class Squads
             .Range(0, ArchersInARow)
             .Select(i => new Vector3((innerX + i / 2 * 1.8f) * (i % 2 == 0 ? 1f : -1f), CastleModel.WallHeight, z));
 
-    private static Node Marker(float x, float behind, float width, float reach)
+    private static Node Marker(float x, float behind, float reach)
     {
         var marker = new Node("Marker")
         {
             LocalPosition = new(x, 0f, LineZ + behind),
             LocalEulerAngles = FacingTheEnemy,
         };
-        marker.Attach(Recruit.Volume(width, height: 2.4f, ahead: reach + behind, back: 0.5f));
+        marker.Attach(Recruit.Body(ahead: reach + behind));
         return marker;
     }
 }

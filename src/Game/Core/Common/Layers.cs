@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>Loose pieces that tumble over the ground and touch nothing else.</summary>
     public const int Debris = 10;
 
+    /// <summary>Darts that feel the enemies and the ground that they meet.</summary>
+    public const int Missile = 11;
+
     /// <summary>What the player can pick up on the layout page.</summary>
     public const int Placeable = 15;
 }

@@ -1,0 +1,41 @@
+namespace Tovra.Content.Data.Cards;
+
+/// <summary>An obstacle card, with the numbers of the obstacle before the card's level scales them.</summary>
+internal sealed record ObstacleEntry : CardEntry
+{
+    public const string File = "obstacles.json";
+
+    public required OrganisedDefenseType Type { get; init; }
+    public required Curve Multiplier { get; init; }
+    public required Curve Count { get; init; }
+
+    /// <summary>The footprint along x.</summary>
+    public required float Width { get; init; }
+
+    /// <summary>The footprint along z.</summary>
+    public required float Depth { get; init; }
+
+    /// <summary>The value that the multiplier scales.</summary>
+    public required float Strength { get; init; }
+
+    /// <summary>How far a blast, flames or lightning reach.</summary>
+    public float Radius { get; init; }
+
+    public int BurnTicks { get; init; }
+
+    /// <summary>How long a lightning tower takes no shot after one.</summary>
+    public float RecoverySeconds { get; init; }
+
+    protected override DeckCardGenericConfig Create() =>
+        new DeckCardObstacleConfig
+        {
+            ID = ID,
+            Name = Name,
+            Icon = Icons.Named(Icon),
+            MultiSelect = true,
+            DefenseType = Type,
+            MultiplierCurve = Multiplier,
+            CountCurve = Count,
+            Prefab = ObstacleTemplates.For(this),
+        };
+}

@@ -1,0 +1,36 @@
+namespace Tovra.Content.Templates.Traps;
+
+/// <summary>The flame thrower: a spinning tank with two nozzles, under its target.</summary>
+internal static class Burner
+{
+    public static FlameThrower Build(ObstacleEntry entry)
+    {
+        var node = new Node("Flame thrower");
+        node.Show(ShotTrapModels.BurnerBase, shadow: Shadow.Blob);
+        node.MarkAsTarget(new(0f, 3.4f, 0.1f));
+        node.Show(ShotTrapModels.Reach, scale: new(entry.Radius, 1f, entry.Radius));
+
+        var head = node.Show(ShotTrapModels.BurnerHead, Vector3.Up * 1.3f);
+        return node.Attach(
+            new FlameThrower
+            {
+                HitMask = TrapParts.Enemies,
+                RotatingObject = head,
+                MinRotateSpeed = 50f,
+                MaxRotateSpeed = 260f,
+                MaxAOE = entry.Radius,
+                FlameSystems = [Nozzle(head, yaw: 0f), Nozzle(head, yaw: 180f)],
+                MinParticleSpeed = (entry.Radius - ShotTrapModels.NozzleLength) / DefenseEffects.FlameJet.Life.Min,
+                DamagePerTick = entry.Strength,
+                DamageTicks = entry.BurnTicks,
+            }
+        );
+    }
+
+    private static ParticleEmitter Nozzle(Node head, float yaw)
+    {
+        var nozzle = head.Add(new Node("Nozzle") { LocalEulerAngles = new(0f, yaw, 0f) });
+        nozzle.LocalPosition = nozzle.LocalRotation.Turn(Vector3.Forward * ShotTrapModels.NozzleLength);
+        return nozzle.Attach(new ParticleEmitter(DefenseEffects.FlameJet));
+    }
+}

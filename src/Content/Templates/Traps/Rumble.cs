@@ -1,0 +1,7 @@
+namespace Tovra.Content.Templates.Traps;
+
+/// <summary>Sounds a crash when its node is shown.</summary>
+internal sealed class Rumble : Component
+{
+    protected override void OnFirstFrame() => GameSounds.Play(ImpactSounds.GateBlow, 1f);
+}

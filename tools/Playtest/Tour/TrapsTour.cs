@@ -1,0 +1,67 @@
+namespace Tovra.Playtest.Tour;
+
+/// <summary>Every obstacle and prop at rest, and at work on a few ranks of footmen.</summary>
+internal sealed class TrapsTour : ITourTopic
+{
+    private const float TrapZ = -19f;
+
+    /// <summary>Each obstacle, with the seconds until the footmen are upon it.</summary>
+    private static readonly (string ID, float Seconds)[] Obstacles =
+    [
+        ("bombs", 2.2f),
+        ("walls", 3f),
+        ("springs", 2f),
+        ("rock_fall", 2.4f),
+        ("mud", 4f),
+        ("spikes", 4.6f),
+        ("flame_thrower", 2.6f),
+        ("lightning_tower", 2.6f),
+    ];
+
+    public IEnumerable<Stop> Stops =>
+        [
+            .. Obstacles.Select(obstacle =>
+                Stop.InGame(
+                    $"traps-{obstacle.ID}",
+                    GameSetup.AtLevel(0),
+                    (game, photo) => Spring(game, photo, obstacle)
+                )
+            ),
+            Stop.InGame("traps-props", GameSetup.AtLevel(0), Props),
+        ];
+
+    private static void Spring(GameDriver game, Photographer photo, (string ID, float Seconds) obstacle)
+    {
+        game.OpenProvingGround();
+        var trap = game.PlaceObstacle(obstacle.ID, 0f, TrapZ);
+        game.Run(1.3f);
+        photo.Shot("set");
+
+        SendRanks(game);
+        game.Run(obstacle.Seconds);
+        trap.GetInChildren<TrapTrigger>().FirstOrDefault()?.TriggerTrap();
+        trap.GetInChildren<BreakableWalls>().FirstOrDefault()?.DeductDamage(940f);
+        game.Run(0.1f);
+        photo.Strip("at-work", frames: 8, interval: 0.3f);
+    }
+
+    private static void Props(GameDriver game, Photographer photo)
+    {
+        game.OpenProvingGround();
+        FieldProps.FireBox.Spawn(new Vector3(-2.5f, 0f, TrapZ), Quaternion.Identity);
+        FieldProps.MachineGun.Spawn(new Vector3(3f, 0f, TrapZ + 2f), Quaternion.Identity);
+        SendRanks(game);
+        game.Run(2f);
+
+        FieldProps.MultiArrow.Spawn(new Vector3(0f, 8f, TrapZ + 5f), Quaternion.Euler(0f, 180f, 0f));
+        var round = FieldProps.Round(Round.ArrowType.TNT).Spawn(new Vector3(0f, 8f, 0f), Quaternion.Identity);
+        round.GetInChildren<Round>().Single().HitPoint = new(0f, 0f, TrapZ - 9f);
+        photo.Strip("at-work", frames: 8, interval: 0.12f);
+    }
+
+    private static void SendRanks(GameDriver game)
+    {
+        for (var i = 0; i < 15; i++)
+            game.SendEnemy((i % 5 - 2) * 1.7f, TrapZ - 7f - i / 5 * 2f);
+    }
+}
