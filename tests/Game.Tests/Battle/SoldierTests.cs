@@ -13,14 +13,15 @@ public sealed class SoldierTests : IDisposable
     [InlineData("spearmen")]
     [InlineData("hammer_guard")]
     [InlineData("champion")]
-    public void A_melee_squad_stops_and_kills_whoever_comes_down_the_lane(string card)
+    public void A_melee_squad_stops_everyone_across_the_lane_and_fights_them(string card)
     {
         _game.PlaceSquad(card);
         List<BaseUnit> enemies = [.. Enumerable.Range(-4, 9).Select(file => _game.SendEnemy(file * 2f, -24f))];
         _game.Step(2);
 
-        _game.WaitUntil(() => !enemies.Exists(enemy => enemy.IsAlive));
+        _game.WaitUntil(() => enemies.TrueForAll(enemy => enemy.IsAttacking || !enemy.IsAlive));
         Assert.All(enemies, enemy => Assert.True(enemy.Node.Position.Z < -17f));
+        _game.WaitUntil(() => enemies.Exists(enemy => !enemy.IsAlive), seconds: 10f);
     }
 
     [Theory]

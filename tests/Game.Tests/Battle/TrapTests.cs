@@ -4,7 +4,7 @@ public sealed class TrapTests : IDisposable
 {
     private const float Z = -30f;
 
-    private readonly TestGame _game = TestGame.AtLevel(0);
+    private readonly TestGame _game = TestGame.AtLevel(0, GameSetup.AllFeatures);
 
     public TrapTests() => _game.OpenProvingGround();
 
@@ -48,7 +48,7 @@ public sealed class TrapTests : IDisposable
         var spring = Place<WoodSprings>("springs");
         spring.Damage = 10;
         var enemies = EnemyController.Required;
-        enemies.AddEnemy(6 - enemies.CurrentWave);
+        enemies.AddEnemy(30 - enemies.CurrentWave);
         var first = Standing(-1f, Z);
         _game.Run(0.2f);
         Assert.False(spring.IsSpringFire);

@@ -3,38 +3,37 @@ namespace Tovra.Playtest.Tour;
 /// <summary>Every obstacle and prop at rest, and at work on a few ranks of footmen.</summary>
 internal sealed class TrapsTour : ITourTopic
 {
-    private const float TrapZ = -19f;
+    private const float TrapZ = -24f;
 
     /// <summary>Each obstacle, with the seconds until the footmen are upon it.</summary>
     private static readonly (string ID, float Seconds)[] Obstacles =
     [
         ("bombs", 2.2f),
         ("walls", 3f),
-        ("springs", 2f),
+        ("springs", 1.2f),
         ("rock_fall", 2.4f),
-        ("mud", 4f),
-        ("spikes", 4.6f),
+        ("mud", 2.5f),
+        ("spikes", 2.1f),
         ("flame_thrower", 2.6f),
         ("lightning_tower", 2.6f),
     ];
 
+    /// <summary>Obstacle cards exist only with the defense layout.</summary>
+    private static GameSetup Setup => GameSetup.AtLevel(0).WithConfig(GameSetup.AllFeatures);
+
     public IEnumerable<Stop> Stops =>
         [
             .. Obstacles.Select(obstacle =>
-                Stop.InGame(
-                    $"traps-{obstacle.ID}",
-                    GameSetup.AtLevel(0),
-                    (game, photo) => Spring(game, photo, obstacle)
-                )
+                Stop.InGame($"traps-{obstacle.ID}", Setup, (game, photo) => Spring(game, photo, obstacle))
             ),
-            Stop.InGame("traps-props", GameSetup.AtLevel(0), Props),
+            Stop.InGame("traps-props", Setup, Props),
         ];
 
     private static void Spring(GameDriver game, Photographer photo, (string ID, float Seconds) obstacle)
     {
         game.OpenProvingGround();
         var trap = game.PlaceObstacle(obstacle.ID, 0f, TrapZ);
-        game.Run(1.3f);
+        game.Run(3.3f);
         photo.Shot("set");
 
         SendRanks(game);

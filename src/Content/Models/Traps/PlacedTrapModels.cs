@@ -4,7 +4,7 @@ using static Tovra.Content.Palette;
 
 namespace Tovra.Content.Models.Traps;
 
-/// <summary>The pieces of the traps that act by themselves. They are built for a footprint of 1 where they are stretched.</summary>
+/// <summary>The pieces of the traps that act by themselves. Those that cover ground are 1 by 1, to be stretched.</summary>
 internal static class PlacedTrapModels
 {
     public const float StakeHeight = 1.7f;

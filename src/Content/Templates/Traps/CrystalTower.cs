@@ -48,7 +48,7 @@ internal static class CrystalTower
     private static Node Bolt(Node crystal)
     {
         var bolt = new Node("Bolt") { Active = false };
-        bolt.Add(Bursts.ThunderHit.Playing()).Node.LocalPosition = Vector3.Up * LightningArc.StrikeHeight;
+        bolt.Add(Bursts.ThunderHit.Playing(0.6f)).Node.LocalPosition = Vector3.Up * LightningArc.StrikeHeight;
         bolt.Attach(
             new LightningArc
             {
