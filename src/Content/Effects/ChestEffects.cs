@@ -11,7 +11,7 @@ internal static class ChestEffects
     public static Effect Gathering { get; } =
         OnCanvas(
             nameof(Gathering),
-            Flash(ParticleSprites.Ring, Blaze, 2200f) with
+            Flash(ParticleSprites.Ring, Snow with { A = 0.7f }, 2200f) with
             {
                 Rate = 4f,
                 Duration = 0.5f,
@@ -19,7 +19,7 @@ internal static class ChestEffects
                 EndScale = 0.1f,
                 FadeIn = 0.8f,
                 FadeOut = 0.2f,
-                Additive = 0.6f,
+                Additive = 1f,
             },
             Motes(ParticleSprites.Twinkle, rate: 50f, radius: 380f, size: 80f, Color.White, Blaze) with
             {
@@ -66,7 +66,7 @@ internal static class ChestEffects
     public static Effect Transformation { get; } =
         OnCanvas(
             nameof(Transformation),
-            Flash(ParticleSprites.Glow, Color.White, 1700f) with
+            Flash(ParticleSprites.Glow, Color.White, 1250f) with
             {
                 Burst = 4,
                 Life = 1.1f,

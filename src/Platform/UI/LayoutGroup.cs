@@ -38,6 +38,9 @@ public sealed class LayoutGroup : Widget
     /// <summary>How many cells a grid has in a row.</summary>
     public int Columns { get; init; } = 1;
 
+    /// <summary>Puts a grid's last row, when it is not full, in the middle.</summary>
+    public bool CentersLastRow { get; init; }
+
     /// <summary>Makes the children of a row as tall as it is, and those of a column as wide.</summary>
     public bool StretchAcross { get; init; }
 
@@ -155,6 +158,13 @@ public sealed class LayoutGroup : Widget
             Rect.Resize(new Vector2(FitWidth ? wanted.X : Rect.Size.X, FitHeight ? wanted.Y : Rect.Size.Y));
     }
 
+    private Vector2 CellOf(int index)
+    {
+        var (row, column) = Math.DivRem(index, Columns);
+        var unfilled = CentersLastRow ? Math.Max(0, (row + 1) * Columns - _items.Count) : 0;
+        return new Vector2(column + unfilled / 2f, row);
+    }
+
     // Works rightward and downward from the top left corner.
     private void Place(Vector2 content)
     {
@@ -166,7 +176,7 @@ public sealed class LayoutGroup : Widget
             var (item, size) = _items[i];
             var offset =
                 Kind == LayoutKind.Grid
-                    ? new Vector2(i % Columns, i / Columns) * (CellSize + Spacing)
+                    ? CellOf(i) * (CellSize + Spacing)
                     : Along * travelled + Across * (content - size) * gather;
             var corner = start + offset;
             item.AnchoredPosition = new Vector2(corner.X, -corner.Y - size.Y) + size * item.Pivot;

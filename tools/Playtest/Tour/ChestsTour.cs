@@ -20,6 +20,7 @@ internal sealed class ChestsTour : ITourTopic
             Stop.InGame("chests-slots", Stocked, Slots),
             Stop.InGame("chests-reminder", Veteran.WithChests("gold"), Reminder),
             Stop.InGame("chests-opening", Stocked, Opening),
+            Stop.InGame("chests-fullest", Veteran, Fullest),
             Stop.InGame("chests-upgrade", Veteran, Upgrade),
             Stop.InGame("chests-card", Veteran, SingleCard),
             Stop.InGame("chests-guide", GameSetup.AtLevel(0), Guide),
@@ -65,6 +66,21 @@ internal sealed class ChestsTour : ITourTopic
         ShootAfter(game, photo, 0.9f * (Stage.FindAll<LootElementVisual>().Count - 2), "6-last-card");
         game.WaitFor("Collect");
         ShootAfter(game, photo, 1.2f, "7-summary");
+    }
+
+    /// <summary>As many lines as a chest can hold, the rarest card last.</summary>
+    private static void Fullest(GameDriver game, Photographer photo)
+    {
+        var chests = ChestsManager.Required.Config;
+        var cards = chests.LootableConfigs.OrderBy(card => card.Rarity).TakeLast(7);
+        List<ChestLoot.Loot> lines = [new(chests.GemConfig, 30), new(chests.GoldConfig, 12345)];
+        lines.AddRange(cards.Select((card, index) => new ChestLoot.Loot(card, 7 - index)));
+        lines.ForEach(line => line.Config.Collect(line.Amount));
+        ChestEvents.ShowOnChestOpening(new ChestLoot(chests.Configs["gold"], lines), null);
+
+        game.Tap("Tap to open");
+        ShootAfter(game, photo, 1.4f + 0.9f * (lines.Count - 1), "rarest");
+        ShootAfter(game, photo, 3f, "summary");
     }
 
     private static void Upgrade(GameDriver game, Photographer photo)

@@ -10,7 +10,7 @@ internal static class ChestOpeningScreen
         var screen = Kit.Screen("Chest opening");
         var skip = screen.Add(Kit.Page()).Attach(new Button());
         skip.Node.Name = "Skip";
-        skip.Add(Kit.Shape(Art.Wash("Treasury", Color.Hex(0x3A1D7A), Color.Hex(0x121A4A))).Stretch());
+        skip.Add(Kit.Shape(Art.Wash("Treasury", Color.Hex(0x2A4FC0), Color.Hex(0x161C58))).Stretch());
         var scene = screen.Add(new RectNode("Scene")).Attach(Jolt());
         var lifted = scene.Node.Add(new RectNode("Lifted"));
 
@@ -21,10 +21,10 @@ internal static class ChestOpeningScreen
         var fountain = stand.Add(ChestEffects.Fountain.Playing().Hidden());
         var left = stand.Add(Kit.Icon(Icons.Cards, 140f).Offset(400f, -110f));
         var gathering = lifted.Add(ChestEffects.Gathering.Playing().Offset(0f, ChestY).Hidden());
-        var burst = lifted.Add(ChestEffects.Burst.Playing().Offset(0f, ChestY).Hidden());
+        var burst = stand.Add(ChestEffects.Burst.Playing().Hidden());
 
-        var grid = lifted.Add(Kit.Grid(4, LootLine.Width, LootLine.Height, gap: 16f));
-        (grid.Pivot, grid.AnchoredPosition) = (Align.Top.Fraction, new Vector2(0f, -220f));
+        var grid = lifted.Add(Kit.Grid(4, LootLine.Width, LootLine.Height, gap: 14f, centered: true));
+        (grid.Pivot, grid.AnchoredPosition) = (Align.Top.Fraction, new Vector2(0f, -205f));
 
         var waiting = skip.Add(Kit.Screen("Waiting"));
         waiting.Add(Kit.Label("Tap to open", TextSize.Heading).Offset(0f, -480f)).Attach(Pulse());
@@ -72,18 +72,18 @@ internal static class ChestOpeningScreen
     /// <summary>Lights the chest from behind, and returns the brighter light of the open chest.</summary>
     private static Image Halo(RectNode stand)
     {
-        stand.Add(Kit.Glow(EffectColors.Storm with { A = 0.8f }, 1200f));
+        stand.Add(Kit.Glow(EffectColors.Ice with { A = 0.8f }, 1200f));
         stand.Add(Kit.Rays(Color.White with { A = 0.22f }, 1100f));
-        var sunburst = stand.Add(Kit.Rays(Palette.Gold with { A = 0.8f }, 1300f).Hidden());
+        var sunburst = stand.Add(Kit.Rays(EffectColors.Blaze, 1300f).Hidden());
         sunburst.Attach(new EntryScaleTransform { Delay = 0f });
-        sunburst.Add(Kit.Glow(EffectColors.Blaze with { A = 0.8f }, 800f));
+        sunburst.Add(Kit.Glow(EffectColors.Blaze, 900f));
         stand.Add(Kit.Glow(Palette.Navy).Sized(700f, 170f).Offset(0f, -205f));
         return sunburst;
     }
 
     private static KitButton Summary(RectNode summary)
     {
-        summary.Add(InterfaceEffects.Confetti.Playing().Offset(0f, 200f));
+        summary.Add(InterfaceEffects.Confetti.Playing(1.3f).Offset(0f, 200f));
         summary.Add(Kit.Ribbon("You got", width: 640f).At(Align.Top, y: -24f)).Attach(new PopIn());
         var collect = summary.Add(
             Kit.Button("Collect", Tone.Confirm, width: 560f, height: 160f).At(Align.Bottom, y: 70f)

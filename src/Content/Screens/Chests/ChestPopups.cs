@@ -32,9 +32,9 @@ internal static class ChestPopups
 
         var choices = popup.Add(Kit.Row());
         var unlock = choices.Add(Kit.Button("Unlock", Tone.Main));
-        var video = choices.Add(Kit.VideoButton("Open now", width: 440f));
+        var video = choices.Add(Kit.VideoButton("Open now", width: 440f, height: 148f));
         video.Node.Name = "Chest video button";
-        var speedUp = video.Add(new RectNode("Speed up").Stretch(new Insets(116f, 10f, 30f, 22f)));
+        var speedUp = video.Add(new RectNode("Speed up").Stretch(new Insets(116f, 16f, 30f, 24f)));
         speedUp.Add(Kit.Label("Speed up").Dock(Align.Top, 52f));
         speedUp.Add(Kit.Icon(Icons.Clock, 52f).At(Align.Bottom, -50f));
         speedUp.Add(Kit.Label("-1h").Sized(100f, 52f).At(Align.Bottom, 26f));

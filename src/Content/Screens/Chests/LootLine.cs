@@ -4,22 +4,25 @@ namespace Tovra.Content.Screens;
 internal static class LootLine
 {
     public const float Width = 244f;
-    public const float Height = 316f;
+    public const float Height = 326f;
+
+    /// <summary>The rest of the height is for the bar of copies.</summary>
+    private const float CardHeight = 290f;
 
     public static LootElementVisual Build()
     {
         var cell = Kit.Box(Width, Height, "Loot line");
-        var flyer = cell.Add(Kit.Box(Width, Height, "Flyer").Hidden());
+        var flyer = cell.Add(Kit.Box(Width, CardHeight).At(Align.Top)).Add(new RectNode("Flyer").Hidden());
         var light = flyer.Add(new RectNode("Light"));
         var flairs = Enum.GetValues<Rarity>().Select(rarity => light.Add(Flair(rarity).Hidden())).ToList();
 
-        var card = flyer.Add(Kit.Box(Width, Height, "Card"));
-        var face = card.Add(Kit.Box(Width, Height, "Face"));
-        var back = card.Add(Kit.Shape(Art.Card(Tone.Neutral)).Sized(Width, Height));
+        var card = flyer.Add(new RectNode("Card"));
+        var face = card.Add(new RectNode("Face"));
+        var back = card.Add(Kit.Shape(Art.Card(Tone.Dark)).Sized(Width, CardHeight));
         back.Add(Kit.Icon(Icons.Castle, 150f));
         card.Attach(new CardTurn { Back = back.Node, Front = [face, light] });
 
-        var bar = cell.Add(Kit.Bar(Tone.Neutral, Width - 36f, 54f).At(Align.Bottom, y: 22f));
+        var bar = cell.Add(Kit.Bar(Tone.Neutral, Width - 24f, 52f).At(Align.Bottom));
         bar.Attach(new PopIn());
         var shine = bar.Fill.Add(Kit.Shape(Art.Fill(Tone.Confirm)).Stretch());
         shine.Attach(new FadeIn { Delay = 0.35f, Duration = 0.2f });
@@ -31,7 +34,7 @@ internal static class LootLine
         return cell.Attach(
             new LootElementVisual
             {
-                CardTemplate = new(() => CardViews.FaceWithFooter(Width, Height)),
+                CardTemplate = new(() => CardViews.Face(Width, CardHeight)),
                 GoldTemplate = new(() => Currency(Chests.GoldConfig)),
                 GemTemplate = new(() => Currency(Chests.GemConfig)),
                 Flyer = flyer,
@@ -60,11 +63,11 @@ internal static class LootLine
 
     private static CardItemView Currency(ItemConfig item)
     {
-        var view = CardViews.Face(Width, Height);
+        var view = CardViews.Face(Width, CardHeight);
         (view.NameText.Text, view.AvailableIcon.Sprite, view.CardBackground.Sprite) = (
             item.Name,
             item.Icon,
-            Art.Card(Tone.Neutral)
+            Art.Card(Tone.Confirm)
         );
         return view;
     }

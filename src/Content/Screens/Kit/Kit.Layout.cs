@@ -13,7 +13,7 @@ public static partial class Kit
     public static RectNode Column(float gap = Gap) => Fitted(LayoutKind.Column, gap);
 
     /// <summary>Puts its children in equal cells, and is just large enough for them.</summary>
-    public static RectNode Grid(int columns, float cellWidth, float cellHeight, float gap = Gap)
+    public static RectNode Grid(int columns, float cellWidth, float cellHeight, float gap = Gap, bool centered = false)
     {
         var grid = new RectNode("Grid");
         grid.Attach(
@@ -21,6 +21,7 @@ public static partial class Kit
             {
                 Kind = LayoutKind.Grid,
                 Columns = columns,
+                CentersLastRow = centered,
                 CellSize = new Vector2(cellWidth, cellHeight),
                 Spacing = new Vector2(gap),
                 FitWidth = true,

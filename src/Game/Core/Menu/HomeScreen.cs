@@ -121,7 +121,10 @@ public sealed class HomeScreen : BaseScreen
         }
 
         FreeChestArea.Active = false;
-        TutorialHighlightScreen.Required.Show(FirstChest.ChestDock, TapFirstChest);
+        if (chests.GetCurrentUnlockChestIndex() == FirstChest.ChestIndex)
+            ShowChestTutorial();
+        else
+            TutorialHighlightScreen.Required.Show(FirstChest.ChestDock, TapFirstChest);
     }
 
     private void TapFirstChest()

@@ -1,0 +1,146 @@
+namespace Tovra.Game.Tests.Chests;
+
+public sealed class ChestSlotTests
+{
+    private const string Video = "Chest video button";
+
+    private static GameSetup Player => GameSetup.AtLevel(3).PastFirstChest();
+
+    private static ChestsManager Chests => ChestsManager.Required;
+
+    [Theory]
+    [InlineData(null, "silver")]
+    [InlineData(GameSetup.AllFeatures, "builder")]
+    public void Chests_come_from_the_tutorial_cycle_once_and_only_while_a_slot_is_free(string? config, string third)
+    {
+        using var game = TestGame.AtLevel(3, config);
+
+        Assert.Equal([true, true, true, true, false], Enumerable.Range(0, 5).Select(_ => Chests.CollectNewChest()));
+        game.Relaunch();
+
+        Assert.Equal(["recruit", "wood", third, "wood"], Enumerable.Range(0, 4).Select(Chests.Save.GetChestID));
+        Assert.Equal((false, 1), (Chests.Save.IsInTutorial, Chests.Save.CurrentCycleIdx));
+    }
+
+    [Fact]
+    public void No_chest_holds_less_than_its_preview_promises()
+    {
+        using var game = TestGame.AtLevel(3, GameSetup.AllFeatures);
+
+        foreach (var kind in Chests.Config.Kinds)
+        foreach (var level in new[] { 0, 5, 34 })
+        {
+            var (promised, lines) = (ChestPreview.Of(kind, level), Chests.GenerateChest(kind, level).Loots);
+            var cards = lines.Where(line => line.Config is DeckCardGenericConfig).Sum(line => line.Amount);
+            Assert.True(lines[0].Amount >= promised.Coins, $"The coins of {kind.ID}");
+            Assert.True(
+                cards >= promised.CommonCards + promised.RareCards + promised.EpicCards,
+                $"The cards of {kind.ID}"
+            );
+        }
+    }
+
+    [Fact]
+    public void An_unlock_goes_on_while_the_game_is_closed_and_is_announced_when_done()
+    {
+        using var game = new TestGame(Player.WithChests("silver"));
+        game.Tap("Chest slot 1");
+        game.Tap("Unlock");
+
+        game.Relaunch(after: TimeSpan.FromMinutes(20));
+        game.WaitFor("9min 5");
+        game.Tap("Chest slot 1");
+        game.ShiftCalendar(TimeSpan.FromMinutes(10));
+        game.WaitFor("Chest ready!");
+
+        game.Tap("OPEN");
+        game.WaitFor("Tap to open");
+        Assert.Equal(0, Chests.GetCollectedChestsCount());
+        Assert.InRange(DataManager.Coins, 120, 132);
+    }
+
+    [Fact]
+    public void A_video_takes_an_hour_off_and_opens_a_chest_with_less_than_that_left()
+    {
+        using var game = new TestGame(Player.WithChests("gold").WithUnlockingChest(0));
+        game.Tap("Chest slot 1");
+
+        game.Tap("Speed up");
+        game.Tap("Close button");
+        Assert.InRange(Chests.TimeBeforeUnlockIsReady().TotalMinutes, 119, 120);
+
+        game.Tap("Speed up");
+        game.WaitFor("59min 4");
+        game.Tap("Open now");
+        game.WaitFor("Tap to open");
+
+        game.ShiftCalendar(TimeSpan.FromHours(3));
+        Assert.False(game.TryWaitUntil(() => game.Sees("Chest ready!"), seconds: 1f));
+    }
+
+    [Theory]
+    [InlineData("silver", true)]
+    [InlineData("gold", false)]
+    public void While_another_chest_unlocks_only_a_short_one_can_be_opened_by_video(string kind, bool offered)
+    {
+        using var game = new TestGame(Player.WithChests("magic", kind).WithUnlockingChest(0));
+        game.Tap("Chest slot 2");
+        game.Run(1f);
+
+        Assert.Equal((false, offered), (game.CanTap("Unlock"), game.CanTap(Video)));
+        if (!offered)
+            return;
+
+        game.Tap(Video);
+        game.WaitFor("Tap to open");
+        Assert.Equal((1, 0), (Chests.GetCollectedChestsCount(), Chests.GetCurrentUnlockChestIndex()));
+    }
+
+    [Theory]
+    [InlineData("Fight", "Booster 1")]
+    [InlineData("Open", "Unlock")]
+    [InlineData("Close button", "PLAY")]
+    public void Play_reminds_of_a_chest_that_could_be_unlocking(string answer, string next)
+    {
+        using var game = new TestGame(Player.WithChests("wood"));
+        game.Tap("PLAY");
+        game.WaitFor("Wooden chest ready!");
+
+        game.Tap(answer);
+        game.WaitUntil(() => game.CanTap(next));
+    }
+
+    [Fact]
+    public void Free_chests_run_out_and_come_back_the_next_day()
+    {
+        using var game = new TestGame(Player);
+        for (var left = 3; left > 0; left--)
+        {
+            game.WaitFor($"{left}/3");
+            game.Tap("Free chest");
+            game.CollectLoot();
+        }
+
+        game.Relaunch(after: TimeSpan.FromHours(11));
+        Assert.False(game.TryWaitUntil(() => game.CanTap("Free chest"), seconds: 1f));
+        game.Relaunch(after: TimeSpan.FromHours(1));
+        game.Relaunch();
+        game.WaitFor("3/3");
+    }
+
+    [Theory]
+    [InlineData(ChestsSave.UNLOCK_IDX_SAVE, "2")]
+    [InlineData(ChestsSave.CHESTS_ID_SAVE + "0", "unknown")]
+    [InlineData(ChestsSave.CYCLE_INDEX_SAVE, "-7")]
+    public void A_damaged_save_leaves_the_chests_usable(string key, string value)
+    {
+        var setup = Player.WithChests("gold").WithUnlockingChest(0);
+        using var game = new TestGame(
+            int.TryParse(value, out var number) ? setup.With(key, number) : setup.With(key, value)
+        );
+
+        Assert.True(Chests.CollectNewChest());
+        game.Tap("Chest slot 1");
+        game.WaitUntil(() => game.CanTap("Unlock") || game.CanTap(Video) || game.CanTap("Tap to open"));
+    }
+}
