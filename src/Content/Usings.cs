@@ -15,6 +15,7 @@ global using Tovra.Content.Screens;
 global using Tovra.Content.Screens.Deck;
 global using Tovra.Content.Screens.Level;
 global using Tovra.Content.Screens.Menu;
+global using Tovra.Content.Screens.Rewards;
 global using Tovra.Content.Screens.StandIn;
 global using Tovra.Content.Sounds;
 global using Tovra.Content.Templates.Enemies;

@@ -25,6 +25,8 @@ internal static class ScreenCatalog
             new(ScreenType.ExtendedCardStatsPopup, CardPopups.Stats),
             new(ScreenType.UpgradeCardAnimScreen, CardPopups.Upgrade),
             new(ScreenType.HomeScreen, HomePage.Build),
+            new(ScreenType.DailyReward, DailyRewardsPopup.Build),
+            new(ScreenType.MetaScreen, MetaPage.Build),
             new(ScreenType.TopBar, TopBar.Build),
         ];
 
@@ -39,8 +41,8 @@ internal static class ScreenCatalog
             ScreenType.OrganiseDefense,
             ScreenType.DeckGlobalView,
             ScreenType.ShopScreen,
-            ScreenType.BottomBar,
             ScreenType.MetaScreen,
+            ScreenType.BottomBar,
             ScreenType.TopBar,
             ScreenType.MysteryLootPopup,
             ScreenType.WinScreen,

@@ -44,6 +44,8 @@ internal static class HomePage
     private static RectNode SideButtons()
     {
         var column = Entering(Kit.Column(gap: 24f), delay: 0.25f).At(Align.TopLeft, Margin, SideColumnTop);
+        column.Add(DailyRewardsPopup.MenuButton());
+        column.Add(MetaPage.MenuButton(HomeScreen.ShowMetaScreen));
         return column;
     }
 

@@ -156,6 +156,7 @@ public abstract partial class BaseUnit : Component
         Node.SetParent(null);
         HealthBarEffect?.Node.Active = false;
 
+        MissionManager.Instance?.AddProgress(MissionType.DefeatEnemies, 1);
         if (EnemyController.Required.ShouldShowCameraAnim)
             EndBossWave(heightOfCollider);
         else if (!ShouldIgnoreKill)
@@ -195,6 +196,7 @@ public abstract partial class BaseUnit : Component
         _wasLastEnemy = !LevelPatternGenerator.Required.HasRemainingWaves;
 
         GameEvents.ShowInGameMessage("BOSS DEFEATED!");
+        MissionManager.Instance?.AddProgress(MissionType.DefeatBosses, 1);
         cameras
             .ActivateUnitsDeath(Node.Position, height, _wasLastEnemy ? null : BackToBattle, SlowMotionRecovery)
             .Forget();

@@ -87,6 +87,7 @@ public sealed class EnemyController : SingletonMB<EnemyController>
         if (IsDecided)
             return;
 
+        MissionManager.Instance?.AddProgress(MissionType.DefeatWaves, 1);
         if (!Waves.HasRemainingWaves || IsOnBoarding)
             TryShowMystery();
         else

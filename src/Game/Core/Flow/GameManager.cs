@@ -129,6 +129,7 @@ public sealed class GameManager : SingletonMB<GameManager>
             return;
 
         Interstitials.ShowThen("Game_Won", ShowWin);
+        ExperienceRewardManager.Required.CurrentLevel++;
         WeaponCreator.Instance?.ShouldControlWork = false;
     }
 

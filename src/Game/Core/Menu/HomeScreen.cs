@@ -49,6 +49,8 @@ public sealed class HomeScreen : BaseScreen
 
     public void OnHasChestToOpenClosed() => StartButton.Active = true;
 
+    public static void ShowMetaScreen() => MetaEvents.MetaScreenShow();
+
     public void OnLevelUp() => _showLevelUp = true;
 
     /// <summary>Celebrates a castle level that was gained since the page last showed.</summary>

@@ -137,6 +137,7 @@ public static class DataManager
         var balance = Add(Coins, modAmount);
         TrackChange("Coin_Event", "coins", balance, modAmount, eventType);
         Coins = balance;
+        CountForMissions(modAmount, MissionType.CollectGold, MissionType.SpendCoins);
     }
 
     /// <summary>Earns or spends gems. The caller checks that the player can pay.</summary>
@@ -146,6 +147,7 @@ public static class DataManager
         var balance = Add(Gems, modAmount);
         TrackChange("Gem_Event", "gems", balance, modAmount, eventType);
         Gems = balance;
+        CountForMissions(modAmount, MissionType.CollectGems, MissionType.SpendGems);
     }
 
     /// <summary>Credits coins earned in battle, without analytics or mission progress.</summary>
@@ -158,6 +160,9 @@ public static class DataManager
     public static void ClearCurrentLevelCoins() => CurrentLevelCoins = 0;
 
     private static int Add(int balance, int amount) => int.CreateSaturating((long)balance + amount);
+
+    private static void CountForMissions(int change, MissionType earned, MissionType spent) =>
+        MissionManager.Instance?.AddProgress(change > 0 ? earned : spent, Math.Abs(change));
 
     private static void TrackChange(string eventName, string currency, int balance, int change, string origin) =>
         AnalyticsHelper.TrackCustomEventWithExtra(

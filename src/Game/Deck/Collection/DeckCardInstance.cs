@@ -43,6 +43,7 @@ public sealed record DeckCardInstance(DeckCardGenericConfig Config, DeckCardSave
         Save.Amount -= copies;
         Save.Level++;
         XPManager.Required.AddXP(row.XPGiven);
+        MissionManager.Instance?.AddProgress(MissionType.UpgradeCard, 1);
         DataManager.ModifyCoins(-row.Cost, SourceTags.UpgradeCard);
     }
 
@@ -56,5 +57,9 @@ public sealed record DeckCardInstance(DeckCardGenericConfig Config, DeckCardSave
         Manager.SetSelectedCardOfType(Config.GetType(), Config.GetSaveString(), Config.ID, Config.MultiSelect, -1);
 
     /// <summary>Adds copies without selecting the card.</summary>
-    public void AddCardsAmount(int amount) => Save.Amount += amount;
+    public void AddCardsAmount(int amount)
+    {
+        MissionManager.Instance?.AddProgress(MissionType.CollectCards, amount);
+        Save.Amount += amount;
+    }
 }

@@ -84,6 +84,7 @@ public sealed class DeckManager : SingletonMB<DeckManager>
     /// <summary>Adds copies. The first card of a type is selected at once, except a melee card, which the player picks.</summary>
     public void CollectCards(string id, int amount)
     {
+        MissionManager.Instance?.AddProgress(MissionType.CollectCards, amount);
         if (GetCardInstance(id) is not { } card)
             return;
 

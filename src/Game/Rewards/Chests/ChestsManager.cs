@@ -50,6 +50,7 @@ public sealed class ChestsManager : SingletonMB<ChestsManager>
             DataManager.ShouldTriggerChestTutorial = true;
         }
 
+        MissionManager.Instance?.AddProgress(MissionType.CollectChests, 1);
         var slot = Slots.FirstOrDefault(slot => GetCollectedChest(slot) is null, ChestsSave.NoSlot);
         if (slot == ChestsSave.NoSlot)
             return false;
@@ -120,6 +121,7 @@ public sealed class ChestsManager : SingletonMB<ChestsManager>
             return null;
         }
 
+        MissionManager.Instance?.AddProgress(MissionType.OpenChests, 1);
         Save.SetChestUnlocked(index, false);
         Save.SetChestID(index, "");
         return OpenChest(chest, playerLevel);

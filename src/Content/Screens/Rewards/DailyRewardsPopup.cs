@@ -1,0 +1,127 @@
+namespace Tovra.Content.Screens.Rewards;
+
+internal static class DailyRewardsPopup
+{
+    private const float DayWidth = 264f;
+    private const float DayHeight = 290f;
+    private const float Gap = 20f;
+    private const float CalendarWidth = 3 * DayWidth + 2 * Gap;
+
+    public static DailyRewardsCanvasScreen Build()
+    {
+        var popup = Kit.Popup("Daily rewards", tone: Tone.Confirm, width: 960f);
+        var calendar = popup
+            .Add(Kit.Box(CalendarWidth + 2 * Gap, 3 * DayHeight + 4 * Gap))
+            .Add(Kit.List(Gap, padding: Gap));
+        var days = calendar.Add(Kit.Grid(3, DayWidth, DayHeight, Gap));
+        var lastDay = calendar.Add(LastDay());
+        var note = popup.Add(
+            Kit.Paragraph(
+                $"A new reward for each day that you return, from Raid {DailyRewardsManager.FirstLevel + 1} on.",
+                lines: 2
+            )
+        );
+        var collect = popup.Add(Kit.Button("Collect", Tone.Main).Silent());
+        var close = popup.Add(Kit.Button("OK", Tone.Neutral));
+        var coins = popup.Rect.Add(CoinPill.Build().At(Align.TopRight, -156f, -34f));
+        popup.Attach(new TapGuard());
+
+        var screen = popup.Attach(
+            new DailyRewardsCanvasScreen
+            {
+                ScrollArea = calendar.View,
+                RewardGridLayoutGroup = days.Require<LayoutGroup>(),
+                SlotTemplate = new(Day),
+                FinalSlot = lastDay,
+                NextRewardTimeText = note.Node,
+                CollectButton = collect.Node,
+                CloseButton = close.Node,
+                CoinDestination = coins.Icon.Rect,
+                CoinIcon = Icons.Coin,
+            }
+        );
+        collect.OnClick(screen.OnRewardButtonClicked);
+        close.OnClick(screen.Hide);
+        return screen;
+    }
+
+    public static DailyRewardsMenuButton MenuButton()
+    {
+        var (button, badge) = SideButton.Build("Daily", Icons.Calendar, Tone.Confirm);
+        var menu = button.Attach(new DailyRewardsMenuButton { Badge = badge });
+        button.OnClick(menu.OnClick);
+        return menu;
+    }
+
+    private static DailyRewardsSlot Day()
+    {
+        var day = DayTile.Build(DayWidth, Tone.Neutral, pictureX: 0f);
+        return day.Root.Attach(
+            new DailyRewardsSlot
+            {
+                RewardImage = day.Picture,
+                DayText = day.Title,
+                QuantityText = day.Quantity,
+                UnlockedImage = day.Check,
+                CollectedParent = day.Collected,
+                CurrentParent = day.Current,
+                NotCollectedParent = day.Ahead,
+            }
+        );
+    }
+
+    private static ChestDailyRewardsSlot LastDay()
+    {
+        var day = DayTile.Build(CalendarWidth, Tone.Epic, pictureX: -190f);
+        day.Picture.Sized(210f).Offset(0f, -24f);
+        var contents = day.Root.Add(Kit.Column(gap: 6f).Offset(170f, -18f));
+        Label Line(Sprite icon) => contents.Add(Kit.Pill(icon, height: 62f)).Text;
+
+        return day.Root.Attach(
+            new ChestDailyRewardsSlot
+            {
+                RewardImage = day.Picture,
+                DayText = day.Title,
+                QuantityText = day.Quantity,
+                UnlockedImage = day.Check,
+                CollectedParent = day.Collected,
+                CurrentParent = day.Current,
+                NotCollectedParent = day.Ahead,
+                CoinText = Line(Icons.Coin),
+                CommonText = Line(Icons.CardCommon),
+                RareText = Line(Icons.CardRare),
+            }
+        );
+    }
+
+    private sealed record DayTile(
+        RectNode Root,
+        Node Ahead,
+        Node Current,
+        Node Collected,
+        Label Title,
+        Image Picture,
+        Label Quantity,
+        Node Check
+    )
+    {
+        public static DayTile Build(float width, Tone ahead, float pictureX)
+        {
+            var root = Kit.Box(width, DayHeight, "Day");
+            Node Ground(Tone tone) => root.Add(Kit.Tile(tone, width, DayHeight)).Node;
+
+            var (later, current, collected) = (Ground(ahead), Ground(Tone.Main), Ground(Tone.Dark));
+            current.Add(Kit.Rays(Color.White, 250f).Offset(pictureX, 0f));
+            return new(
+                root,
+                later,
+                current,
+                collected,
+                root.Add(Kit.Label().Dock(Align.Top, 56f, inset: 12f)),
+                root.Add(Kit.Icon(null, 156f).Offset(pictureX, 2f)),
+                root.Add(Kit.Label().Dock(Align.Bottom, 56f, inset: 18f)),
+                root.Add(Kit.Icon(Icons.Check, 120f).Offset(pictureX + 50f, -20f)).Node
+            );
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tovra.Content.Screens.Rewards;
+
+internal static class MissionViews
+{
+    private const float CardWidth = 984f;
+    private const float CardHeight = 220f;
+
+    public static MissionScreen Page()
+    {
+        var list = Kit.List(padding: 24f);
+        var (daily, weekly) = (list.Add(Group()), list.Add(Group()));
+        list.Attach(new FadeIn { Delay = 0f, Duration = 0.2f });
+        return list.Attach(new MissionScreen { DailyMissions = daily, WeeklyMissions = weekly });
+    }
+
+    private static MissionGroupView Group()
+    {
+        var section = Kit.Section("");
+        var subtitle = section.Add(
+            Kit.Label("", TextSize.Small).Sized(CardWidth, 40f).Aligned(Align.Left).Tinted(Palette.Muted)
+        );
+        var icons = Pictures();
+        return section.Attach(
+            new MissionGroupView
+            {
+                Title = section.Title,
+                SubTitle = subtitle,
+                Timer = section.Note,
+                Content = section.Add(Kit.Column(gap: 16f)),
+                CardTemplate = new(() => Card(icons)),
+            }
+        );
+    }
+
+    private static MissionView Card(Dictionary<MissionType, Sprite> icons)
+    {
+        var card = Kit.Panel(CardWidth, CardHeight);
+        card.Node.Name = "Mission";
+        var picture = card.Add(Kit.Icon(null, 136f).At(Align.Left, 24f, 6f));
+        var title = card.Add(
+            Kit.Label().Sized(440f, 52f).At(Align.TopLeft, 180f, -18f).Aligned(Align.Left).Tinted(Palette.Gold)
+        );
+        var goal = card.Add(
+            Kit.Label("", TextSize.Small).Sized(460f, 44f).At(Align.TopLeft, 180f, -72f).Aligned(Align.Left)
+        );
+        var bar = card.Add(Kit.Bar(Tone.Confirm, 440f, 58f).At(Align.BottomLeft, 180f, 32f));
+
+        var replace = card.Add(Kit.IconButton(Icons.Swap, Tone.Dark, 88f).At(Align.BottomLeft, 636f, 24f));
+        replace.Add(Kit.Icon(Icons.Video, 52f).At(Align.TopRight, 16f, 22f));
+
+        var prize = card.Add(Kit.Box(210f, 180f, "Prize").At(Align.Right, -22f, 4f));
+        var waiting = prize.Add(Kit.Well(210f, 180f));
+        var claim = prize.Add(Kit.PictureButton(Art.Button(Tone.Main), 210f, 180f));
+        claim.Add(Kit.Tag("CLAIM", Tone.Confirm, 160f, 52f).At(Align.Top, y: 24f));
+        var reward = prize.Add(Kit.Icon(null, 112f).Offset(0f, 16f));
+        var amount = prize.Add(Kit.Label().Dock(Align.Bottom, 52f, inset: 12f));
+        var claimed = card.Add(Kit.Shape(Art.Rounded).Tinted(Palette.Navy with { A = 0.6f }).Stretch());
+        claimed.Add(Kit.Icon(Icons.Check, 130f).At(Align.Right, -62f));
+
+        var view = card.Attach(
+            new MissionView
+            {
+                TitleText = title,
+                Description = goal,
+                MissionImage = picture,
+                MissionIcons = icons,
+                ProgressFill = bar.Fill,
+                ProgressText = bar.Text,
+                RewardImage = reward,
+                RewardValue = amount,
+                InProgress = waiting.Node,
+                Completed = claim.Node,
+                Claimed = claimed.Node,
+                RefreshButton = replace.Node,
+                Anim = card.Attach(Flip(card.Node)),
+            }
+        );
+        claim.OnClick(view.TryClaim);
+        replace.OnClick(view.TryReplace);
+        return view;
+    }
+
+    private static ClipAnimator Flip(Node card) =>
+        new()
+        {
+            States =
+            [
+                new NodeClip("Rest", 1f),
+                new NodeClip("Flip", 0.4f)
+                    .Drives(phase => card.LocalScale = new(1f, Ease.OutBack.Evaluate(phase), 1f))
+                    .Then("Rest"),
+            ],
+            Transitions = [new(MissionView.SwappedTrigger, "Flip")],
+        };
+
+    private static Dictionary<MissionType, Sprite> Pictures() =>
+        new()
+        {
+            [MissionType.DefeatEnemies] = Icons.StatDamage,
+            [MissionType.CollectGold] = Icons.CoinsLarge,
+            [MissionType.UpgradeCard] = Icons.Upgrade,
+            [MissionType.DefeatBosses] = Icons.Skull,
+            [MissionType.OpenChests] = Icons.ChestWoodOpen,
+            [MissionType.CollectChests] = Icons.ChestSilver,
+            [MissionType.SpendGems] = Icons.Gem,
+            [MissionType.CollectCards] = Icons.Cards,
+            [MissionType.DefeatWaves] = Icons.Flag,
+            [MissionType.SpendCoins] = Icons.CoinsSack,
+            [MissionType.CollectGems] = Icons.GemsLarge,
+        };
+}

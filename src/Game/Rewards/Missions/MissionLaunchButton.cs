@@ -1,0 +1,22 @@
+namespace Tovra.Game.Rewards.Missions;
+
+/// <summary>The home page's way to the missions and the reward track, once the castle is high enough.</summary>
+public sealed class MissionLaunchButton : Component
+{
+    public required Node Notification { get; init; }
+
+    protected override void OnCreate()
+    {
+        UIEvents.OnScrollMenuSwitch.Listen(this, _ => Check());
+        Check();
+    }
+
+    private void Check()
+    {
+        var config = RemoteConfigLoader.MissionConfig;
+        Node.Active = config.IsEnabled && XPManager.Required.CurrentLevel() >= config.ActivationLevel;
+        Notification.Active =
+            Node.Active
+            && (MissionManager.Required.ItemToCollect() || ExperienceRewardManager.Required.ItemToCollect());
+    }
+}

@@ -1,0 +1,153 @@
+namespace Tovra.Game.Tests.Rewards;
+
+public sealed class MissionTests
+{
+    private static GameSetup Ready => GameSetup.AtLevel(3).WithMissions();
+
+    private static MissionManager Missions => MissionManager.Required;
+
+    private static MissionSaveData FirstDaily => Missions.DailyMissionGroup.Save.Data[0];
+
+    [Theory]
+    [InlineData(0, MissionType.DefeatEnemies, 1.5f, 24, 72, 480)]
+    [InlineData(0, MissionType.UpgradeCard, 0.05f, 24, 2, 480)]
+    [InlineData(4, MissionType.UpgradeCard, 1f, 168, 11, 672)]
+    public void Targets_and_rewards_follow_the_duration_and_the_castle_level(
+        int castle,
+        MissionType type,
+        float requirement,
+        int hours,
+        int target,
+        int reward
+    )
+    {
+        using var game = new TestGame(GameSetup.AtLevel(3).With(XPSave.LEVEL_SAVE, castle));
+        var mission = new MissionSO("", "", "", type, requirement, MissionRewardType.Coins, Value: 10f);
+
+        Assert.Equal((target, reward), (mission.GetTarget(hours), mission.GetReward(hours)));
+    }
+
+    [Fact]
+    public void The_missions_cover_every_type()
+    {
+        using var game = new TestGame(Ready);
+
+        Assert.Equal(
+            Enum.GetValues<MissionType>(),
+            Missions.CommonMissions.Select(mission => mission.Type).Distinct().Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 7)]
+    public void Progress_counts_from_the_activation_level_even_in_the_first_frame_and_is_written_at_quit(
+        int castle,
+        int counted
+    )
+    {
+        using var game = new GameDriver(Ready.With(XPSave.LEVEL_SAVE, castle));
+        game.WaitUntil(() => MissionManager.Instance is not null);
+
+        foreach (var type in Enum.GetValues<MissionType>())
+            Missions.AddProgress(type, 7);
+        game.Relaunch();
+
+        Assert.Equal(counted, FirstDaily.Progress);
+    }
+
+    [Fact]
+    public void A_battle_counts_its_enemies_waves_and_bosses()
+    {
+        string[] ids = ["slayer", "wave-breaker", "giant-killer", "plunderer", "armourer"];
+        using var game = new TestGame(Ready);
+        Missions.DailyMissionGroup.Save.Data.Clear();
+        Missions.DailyMissionGroup.Save.Data.AddRange(
+            ids.Select(id => MissionSaveData.For(Missions.GetMission(id)!, 24))
+        );
+
+        game.StartLevel();
+        game.WinLevel();
+
+        int[] progress = [.. Missions.DailyMissionGroup.Save.Data.Select(saved => saved.Progress)];
+        Assert.Equal([EnemyController.Required.DeathCount, LevelPatternGenerator.Required.TotalWaves], progress[..2]);
+        Assert.InRange(progress[2], 1, 2);
+        Assert.Equal(1, ExperienceRewardManager.Required.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_finished_mission_pays_once()
+    {
+        using var game = new TestGame(Ready);
+        var mission = Missions.GetMission("slayer")!;
+        Missions.DailyMissionGroup.Save.Data[0] = MissionSaveData.For(mission, 24);
+        FirstDaily.Progress = mission.GetTarget(24);
+
+        game.Tap("Missions button");
+        game.Tap("CLAIM");
+        Missions.ClaimReward(FirstDaily);
+
+        Assert.Equal((true, mission.GetReward(24)), (FirstDaily.Claimed, DataManager.Coins));
+    }
+
+    [Fact]
+    public void A_watched_video_swaps_a_mission_for_one_that_the_group_lacks()
+    {
+        using var game = new TestGame(Ready);
+        var before = Missions.DailyMissionGroup.Save.Data.ConvertAll(saved => saved.ID);
+
+        game.Tap("Missions button");
+        game.Tap("Swap button");
+
+        game.WaitUntil(() => !before.Contains(FirstDaily.ID));
+    }
+
+    [Theory]
+    [InlineData(23, false, false)]
+    [InlineData(25, true, false)]
+    [InlineData(169, true, true)]
+    public void A_group_is_renewed_when_its_hours_are_up_whether_or_not_the_game_runs(
+        int hours,
+        bool daily,
+        bool weekly
+    )
+    {
+        foreach (var relaunch in (bool[])[true, false])
+        {
+            using var game = new TestGame(Ready);
+            game.Run(0.2f);
+            var start = Time.UtcNow;
+
+            game.ShiftCalendar(TimeSpan.FromHours(hours));
+            if (relaunch)
+                game.Relaunch();
+            game.Run(11f);
+
+            Assert.Equal(
+                (daily, weekly),
+                (Missions.DailyMissionGroup.LastRefresh > start, Missions.WeeklyMissionGroup.LastRefresh > start)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"Data":null}""")]
+    [InlineData("""{"Data":[null,null,null,null,null]}""")]
+    [InlineData("""{"Data":[{"ID":"x"},{"ID":"x"},{"ID":"x"},{"ID":"x"},{"ID":"x"}]}""")]
+    public void A_damaged_group_is_drawn_afresh(string stored)
+    {
+        using var game = new TestGame(
+            Ready
+                .With("Daily Missions_data_save", stored)
+                .With("Daily Missions_refresh_save", $"{GameSetup.StartDate.ToFileTimeUtc()}")
+        );
+
+        Assert.Equal(
+            5,
+            Missions
+                .DailyMissionGroup.Save.Data.Select(saved => Missions.GetMission(saved.ID))
+                .OfType<MissionSO>()
+                .Count()
+        );
+    }
+}
