@@ -29,6 +29,8 @@ global using Tovra.Game.Core.Tutorial;
 global using Tovra.Game.Core.Widgets;
 global using Tovra.Game.Deck.Cards;
 global using Tovra.Game.Deck.Collection;
+global using Tovra.Game.Deck.Layout;
+global using Tovra.Game.Deck.Layout.Views;
 global using Tovra.Game.Deck.Views;
 global using Tovra.Game.Rewards.Chests;
 global using Tovra.Game.Rewards.Chests.Views;

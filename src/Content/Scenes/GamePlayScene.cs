@@ -14,6 +14,7 @@ internal static class GamePlayScene
 
         yield return LevelPhysics.Ground();
         yield return LevelCastle.Build().Node;
+        yield return LevelTowers.Build();
         yield return LevelCameras.Main().Node;
         yield return AimRig.Build();
         yield return LevelCameras.Menu().Node;

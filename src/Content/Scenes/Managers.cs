@@ -13,6 +13,7 @@ internal static class Managers
             RewardCatalog.DailyRewards,
             RewardFlights.Build,
             KeyedEffects.Manager,
+            DefenseLayout.Manager,
             EnemyManagers.Configuration,
             EnemyManagers.Generator,
             EnemyManagers.Balance,

@@ -21,6 +21,7 @@ internal static class ScreenCatalog
             new(ScreenType.HasChestToOpenPopup, ChestPopups.ToOpen),
             new(ScreenType.ExtendedChestPopup, ChestPopups.Details),
             new(ScreenType.ChestOpeningView, ChestOpeningScreen.Build),
+            new(ScreenType.OrganiseDefense, LayoutPage.Build),
             new(ScreenType.DeckGlobalView, DeckPage.Build),
             new(ScreenType.ExtendedCardStatsPopup, CardPopups.Stats),
             new(ScreenType.UpgradeCardAnimScreen, CardPopups.Upgrade),

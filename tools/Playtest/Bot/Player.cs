@@ -111,7 +111,7 @@ public sealed class Player
             .MaxBy(screen => screen?.Node.SiblingIndex ?? -1);
         return screen switch
         {
-            null or HomeScreen or DeckGlobalView or TopBarScreen or BottomBarScreen => false,
+            null or HomeScreen or DeckGlobalView or OrganiseDefenseScreen or TopBarScreen or BottomBarScreen => false,
             ChooseBoosterScreen choice => _game.TryTap(Pick(choice)),
             LoseScreen when _skill.FiresAfterTutorial && _game.TryTap("Revive") => true,
             GamePlayScreen => _game.TryTap("Resume"),

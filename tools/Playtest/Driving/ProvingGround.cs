@@ -29,9 +29,15 @@ public static class ProvingGround
         }
 
         /// <summary>A card's obstacle, with the values that it has before its level scales them.</summary>
-        public Node PlaceObstacle(string id, float x, float z) =>
-            DeckManager.Required.GetCardOfType<DeckCardObstacleConfig>(id)?.Prefab.Spawn(new Vector3(x, 0f, z), Upright)
-            ?? throw game.DeadEnd($"There is no obstacle card \"{id}\".");
+        public Node PlaceObstacle(string id, float x, float z)
+        {
+            var card =
+                DeckManager.Required.GetCardOfType<DeckCardObstacleConfig>(id)
+                ?? throw game.DeadEnd($"There is no obstacle card \"{id}\".");
+            var obstacle = card.Prefab.Spawn(new Vector3(x, 0f, z), Upright);
+            obstacle.Require<DefenseGroup>().Remove();
+            return obstacle;
+        }
 
         public CardSoldierGroup PlaceSquad(string id) =>
             DefenceManager.Required.PlaceSoldierCard(DeckManager.Required.GetCardInstance(id))

@@ -25,7 +25,7 @@ internal static class LevelCameras
                 ArchersCamera = views.Add(View("Archers camera", new(6f, 15f, -29f), new(0f, 7f, 1f), blend: 0.7f)),
                 MeleeCamera = views.Add(View("Melee camera", new(-6f, 13f, -42f), new(0f, 2f, -15f), blend: 0.7f)),
                 CastleCamera = views.Add(View("Castle camera", new(-13f, 16f, -58f), new(-1f, 5.5f, 0f), blend: 0.9f)),
-                TopDownCamera = views.Add(View("Top-down camera", new(0f, 58f, -36f), new(0f, 0f, -23f), lens: 60f)),
+                TopDownCamera = views.Add(View("Top-down camera", new(0f, 56f, 11f), new(0f, 0f, -23.5f), blend: 0.7f)),
                 UnitDeathCamera = views.Add(
                     View("Death camera", new(0f, 6f, -40f), Vector3.Zero, lens: 34f, blend: Cut)
                 ),
@@ -35,6 +35,10 @@ internal static class LevelCameras
             }
         );
     }
+
+    /// <summary>Only its angle counts: the sweep starts it from the archers' view and draws it up and away.</summary>
+    public static VirtualCamera Sweep() =>
+        View("Sweep camera", new(6f, 35f, -80f), new(0f, 0f, -15f), lens: 44f, blend: 0.7f);
 
     public static VirtualCamera Door() => View("Door camera", new(5f, 11f, -25f), new(0f, 3f, -1f), blend: Cut);
 

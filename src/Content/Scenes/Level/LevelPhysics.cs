@@ -21,6 +21,7 @@ internal static class LevelPhysics
         LayerMatrix.Ignore(Layers.Debris, ~floor);
         LayerMatrix.Ignore(Layers.Trap, ~LayerMask.Of(Layers.Enemy, Layers.WatchesDefenders));
         LayerMatrix.Ignore(Layers.TrapTrigger, LayerMask.All);
+        LayerMatrix.Ignore(Layers.Placeable, LayerMask.All);
         LayerMatrix.Ignore(Layers.Missile, ~(floor | LayerMask.Of(Layers.Enemy)));
     }
 }

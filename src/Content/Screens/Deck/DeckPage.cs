@@ -11,6 +11,8 @@ internal static class DeckPage
         var weapons = list.Add(Row("Weapons"));
         var melee = list.Add(Row("Melee"));
         var ranged = list.Add(Row("Ranged"));
+        var obstacles = list.Add(ObstacleRow.Build());
+        var noObstacles = list.Add(ObstacleRow.ComingSoon());
         list.Add(Kit.Box(0f, 20f, "Room for the raised tab"));
         screen.Add(Kit.Shape(null).Tinted(Palette.Navy).Dock(Align.Top, 6f, inset: MenuFrame.TopBarHeight));
 
@@ -20,6 +22,8 @@ internal static class DeckPage
                 WeaponTypeView = weapons,
                 MeleeTypeView = melee,
                 RangeTypeView = ranged,
+                ObstacleTypeView = obstacles,
+                ObstaclesComingSoon = noObstacles,
                 Scroll = list.View,
             }
         );
@@ -33,17 +37,26 @@ internal static class DeckPage
         return badge.Attach(new DeckMenuNotif());
     }
 
-    private static CardTypeView Row(string name)
+    /// <summary>The titled ground of a row.</summary>
+    public static KitSection Section(string name)
     {
         var section = Kit.Section(name);
         section.Node.Name = $"{name} row";
         section.Attach(new FadeIn { Delay = 0f, Duration = 0.2f });
+        return section;
+    }
+
+    public static RectNode TileGrid() => Kit.Grid(3, Kit.CardWidth, DeckTile.Height, gap: 32f);
+
+    private static CardTypeView Row(string name)
+    {
+        var section = Section(name);
         return section.Attach(
             new CardTypeView
             {
                 Title = section.Title,
                 UnlockedCount = section.Note,
-                LayoutParent = section.Add(Kit.Grid(3, Kit.CardWidth, DeckTile.Height, gap: 32f)),
+                LayoutParent = section.Add(TileGrid()),
                 CardPrefab = DeckTile.Template,
             }
         );

@@ -15,6 +15,7 @@ internal static class BottomBar
         var home = BottomTab.Build(ScrollMenus.Home, "HOME", Icons.Castle);
         var deck = BottomTab.Build(ScrollMenus.Deck, "DECK", Icons.Cards);
         var spare = BottomTab.Build(ScrollMenus.ComingSoon, "COMING SOON", Icons.Lock);
+        layout.Icon.Add(LayoutPage.UpgradeBadge());
         deck.Icon.Add(DeckPage.UpgradeBadge());
         LineUp(bar, cursor, [shop, layout, home, deck, spare]);
 

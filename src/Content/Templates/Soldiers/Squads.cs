@@ -16,6 +16,9 @@ internal static class Squads
 
     private const int ArchersInARow = 6;
 
+    /// <summary>The posts of the archers who stay on the wall when there are towers.</summary>
+    public static IEnumerable<Vector3> FrontOfTheWall => WallRow(innerX: 3.6f, z: 2.2f);
+
     private static Vector3 FacingTheEnemy => new(0f, 180f, 0f);
 
     /// <summary>A line of markers, for soldiers whose ranges lie edge to edge.</summary>
@@ -46,7 +49,7 @@ internal static class Squads
         return new(() =>
         {
             var root = new Node(squad.Name);
-            var soldiers = WallRow(innerX: 3.6f, z: 2.2f).Concat(WallRow(innerX: 4.5f, z: 1.05f)).Select(Post);
+            var soldiers = FrontOfTheWall.Concat(WallRow(innerX: 4.5f, z: 1.05f)).Select(Post);
             return root.Attach(new CardSoldierGroup { AllSoldiers = [.. soldiers.Select(root.Add)] });
         });
 

@@ -3,16 +3,36 @@ namespace Tovra.Content.Templates.Traps;
 /// <summary>Finds the obstacle that a card builds.</summary>
 internal static class ObstacleTemplates
 {
-    /// <summary>A bare root on the ground, in the middle of the footprint. It outlasts the trap under it.</summary>
+    private const float HandleHeight = 1.5f;
+
+    /// <summary>A root on the ground, in the middle of the footprint. It outlasts the trap under it.</summary>
     public static Template<Node> For(ObstacleEntry obstacle)
     {
         var build = Builder(obstacle);
         return new(() =>
         {
-            var root = new Node(obstacle.Name);
+            var root = new Node(obstacle.Name) { Layer = Layers.Placeable };
             root.Add(build(obstacle));
+            MakePlaceable(root, obstacle);
             return root;
         });
+    }
+
+    private static void MakePlaceable(Node root, ObstacleEntry obstacle)
+    {
+        var handle = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new(obstacle.Width, HandleHeight, obstacle.Depth),
+            Center = Vector3.Up * HandleHeight / 2f,
+        };
+        var group = new DefenseGroup
+        {
+            DefenseType = obstacle.Type,
+            Config = DeckManager.Required.GetCardOfType<DeckCardObstacleConfig>(obstacle.ID),
+            Handle = root.Attach(handle),
+        };
+        root.Attach(group).ModifySize(new(obstacle.Width, obstacle.Depth));
     }
 
     private static Func<ObstacleEntry, ISceneObject> Builder(ObstacleEntry obstacle) =>

@@ -30,6 +30,8 @@ public sealed class CardAnimationScreen : BaseScreen
             CardCameraController.Required.ActivateArcherCamera();
         else if (defenseCard.Config is DeckCardMeleeConfig)
             CardCameraController.Required.ActivateMeleeCard();
+        else
+            OrganiseDefenseManager.Instance?.ActivateCameraFor(defenseCard);
 
         yield return GameManager.Required.WaitUnlessSkipped(waitTime);
     }

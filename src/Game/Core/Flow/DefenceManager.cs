@@ -28,7 +28,7 @@ public sealed class DefenceManager : SingletonMB<DefenceManager>
 
         var group = config.Prefab.Spawn();
         group.Initialize(card);
-        PlacedSoldierGroups.Add(group);
+        PlacedSoldierGroups.RemoveEmpty().Add(group);
         return group;
     }
 

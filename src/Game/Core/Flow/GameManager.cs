@@ -83,7 +83,11 @@ public sealed class GameManager : SingletonMB<GameManager>
         CardAnimationScreen.Required.Show();
 
         yield return Wait.For(PlaceSelectedCard(typeof(DeckCardRangeConfig)));
-        yield return Wait.For(PlaceSelectedCard(typeof(DeckCardMeleeConfig)));
+        yield return Wait.For(
+            RemoteConfigLoader.OrganiseDefenseConfig.IsEnabled
+                ? OrganiseDefenseManager.Required.SpawnDefenses(ShouldSkipPreGameAnimations)
+                : PlaceSelectedCard(typeof(DeckCardMeleeConfig))
+        );
 
         BoosterManager.Required.ApplyBoosterUpgrade(selectedCard);
         CardAnimationScreen.Required.CloseAndDeactivate();

@@ -3,9 +3,6 @@ namespace Tovra.Game.Core.Menu;
 // The guided steps that point at a tab. Each ends by clicking the tab, so that whatever else listens to it runs too.
 public sealed partial class BottomBarScreen
 {
-    /// <summary>Where the deck page has to scroll for the obstacle cards to show.</summary>
-    private const float ObstacleCardsScroll = 0.1f;
-
     private static TutorialHighlightScreen Highlight => TutorialHighlightScreen.Required;
 
     /// <summary>Points at the deck tab; the deck page goes on from there with a step of its own.</summary>
@@ -27,7 +24,11 @@ public sealed partial class BottomBarScreen
             return;
 
         RefreshTabs().Forget();
-        if (CanOrganise && !DeckManager.Required.DecKGlobalViewOpen)
+        if (!CanOrganise || OrganiseDefenseManager.Required.HasShownDefensesTutorial)
+            return;
+
+        OrganiseDefenseManager.Required.HasShownDefensesTutorial = true;
+        if (!DeckManager.Required.DecKGlobalViewOpen)
             Highlight.Show(DeckButton.Rect, GoToObstacleCards);
     }
 
@@ -55,9 +56,9 @@ public sealed partial class BottomBarScreen
 
     private void GoToObstacleCards()
     {
+        OrganiseDefenseManager.Required.ShowingDefenseTutorial = true;
         Highlight.Hide();
         OnDeckClicked();
-        CardEvents.SetDeckScreenScroll(ObstacleCardsScroll);
         DeckButton.Click();
     }
 
@@ -65,6 +66,7 @@ public sealed partial class BottomBarScreen
     {
         OnShowObstacleClicked();
         Highlight.Hide();
+        OrganiseDefenseManager.Required.ShouldShowOrganiseTutorial = false;
         OrganiseYourDefenseButton.Click();
     }
 }

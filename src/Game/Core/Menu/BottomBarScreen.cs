@@ -65,11 +65,8 @@ public sealed partial class BottomBarScreen : BaseScreen
 
     public void OnShowObstacleClicked()
     {
-        if (!CanOrganise)
-            return;
-
-        UIEvents.SwitchScrollMenu(ScrollMenus.OrganiseYourDefence);
-        CardCameraController.Instance?.ActivateTopDownCamera();
+        if (CanOrganise)
+            OrganiseDefenseScreen.Open();
     }
 
     public void OnLevelUpClose()
@@ -123,7 +120,7 @@ public sealed partial class BottomBarScreen : BaseScreen
             return;
         }
 
-        var open = HasLayout && DeckManager.Required.GetAllAvailableOfType(typeof(DeckCardObstacleConfig)).Count > 0;
+        var open = OrganiseDefenseManager.HasObstacleCard;
         (ComingSoonText.Text, ComingSoonIcon.Sprite) = ("TACTICS", open ? OrganiseScreenIcon : OrganiseScreenLockIcon);
         ComingSoonFeedback.Node.Active = !open;
     }

@@ -20,6 +20,11 @@ public static class AnalyticsHelper
         data.Add("session", Pellix.AppLaunchCount);
         if (XPManager.Instance is { } experience)
             data.Add("castle_level", experience.CurrentLevel());
+        if (OrganiseDefenseManager.Instance is { } layout)
+        {
+            data.Add("area_level", layout.CurrentDefensesLevel);
+            data.Add("tower_level", layout.CurrentTowerLevel);
+        }
         TrackCustomEvent(name, data);
     }
 

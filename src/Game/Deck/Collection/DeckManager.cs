@@ -15,6 +15,9 @@ public sealed class DeckManager : SingletonMB<DeckManager>
     /// <summary>The deck screen is open.</summary>
     public bool DecKGlobalViewOpen { get; set; }
 
+    /// <summary>A card was chosen while every slot was taken, and is waiting for one to be given up.</summary>
+    public bool HasWaitingCard => _lastCardSelection is not null;
+
     public DeckCardGenericConfig? GetCardConfig(string id) => Config.ConfigsDic.GetValueOrDefault(id);
 
     public DeckCardSave? GetSave(string id) => Save.Cards.GetValueOrDefault(id);

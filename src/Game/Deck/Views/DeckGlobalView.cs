@@ -11,6 +11,11 @@ public sealed class DeckGlobalView : BaseScreen
     public required CardTypeView MeleeTypeView { get; init; }
     public required CardTypeView RangeTypeView { get; init; }
     public required CardTypeView WeaponTypeView { get; init; }
+    public required ObstacleCardView ObstacleTypeView { get; init; }
+
+    /// <summary>Stands in for the obstacle row until the first of its cards is found.</summary>
+    public required Node ObstaclesComingSoon { get; init; }
+
     public required ScrollView Scroll { get; init; }
 
     private CardTypeView[] Rows => [MeleeTypeView, RangeTypeView, WeaponTypeView];
@@ -46,6 +51,7 @@ public sealed class DeckGlobalView : BaseScreen
         MeleeTypeView.Refresh(typeof(DeckCardMeleeConfig));
         RangeTypeView.Refresh(typeof(DeckCardRangeConfig));
         WeaponTypeView.Refresh(typeof(DeckCardWeaponConfig));
+        RefreshObstacles();
     }
 
     /// <summary>Scrolls the page: 0 is its bottom and 1 its top.</summary>
@@ -59,6 +65,16 @@ public sealed class DeckGlobalView : BaseScreen
         ChestEvents.OnChestOpened.Listen(this, Refresh);
         CurrencyEvents.OnCoinsUpdated.Listen(this, Refresh);
         CardEvents.OnSelectionChanged.Listen(this, Refresh);
+    }
+
+    /// <summary>Another row's guided step has the page to itself.</summary>
+    private void RefreshObstacles()
+    {
+        var isOffered = RemoteConfigLoader.OrganiseDefenseConfig.IsEnabled && GuidedRow() is null;
+        ObstacleTypeView.Node.Active = isOffered && OrganiseDefenseManager.HasObstacleCard;
+        ObstaclesComingSoon.Active = isOffered && !OrganiseDefenseManager.HasObstacleCard;
+        if (ObstacleTypeView.Node.Active)
+            ObstacleTypeView.Refresh(typeof(DeckCardObstacleConfig));
     }
 
     private void OnPageSwitch(ScrollMenus page)
@@ -94,7 +110,7 @@ public sealed class DeckGlobalView : BaseScreen
             row.Node.Active = row.FirstTile is not null;
 
         // Another chest than the first was opened, and the highlight that led here has nothing to move on to.
-        if (DataManager.ShouldTriggerChestTutorial)
+        if (DataManager.ShouldTriggerChestTutorial && OrganiseDefenseManager.Instance?.ShowingDefenseTutorial != true)
             TutorialHighlightScreen.Required.Hide();
     }
 }

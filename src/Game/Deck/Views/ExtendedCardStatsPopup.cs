@@ -26,6 +26,9 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
         ExtendedStats.SetActive(false);
         foreach (var (row, stat) in ExtendedStats.Zip(cardInstance.Config.GetStats(cardInstance.GetRealLevel())))
             ShowStat(row, stat, cardInstance);
+
+        if (OrganiseDefenseManager.Instance?.ShouldShowOrganiseTutorial == true)
+            TutorialHighlightScreen.Required.Show(SelectButton, EquipFirstObstacle);
     }
 
     public void OnEquipClicked()
@@ -39,6 +42,16 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
     {
         Hide();
         CardEvents.OnStatsPopup.Listen(this, Show);
+    }
+
+    /// <summary>The layout's guided step, after which the bottom bar points at the layout's tab.</summary>
+    private void EquipFirstObstacle()
+    {
+        OnEquipClicked();
+        TutorialHighlightScreen.Required.Hide();
+        TutorialHighlightScreen.Required.ShowBlocker();
+        UIEvents.ShowOrganiseDefenseButtonTutorial();
+        ObstacleCardView.ScrollIntoView();
     }
 
     private static void ShowStat(

@@ -1,0 +1,20 @@
+namespace Tovra.Game.Deck.Layout.Views;
+
+/// <summary>The badge on the layout tab, which tells that one of its levels can be bought.</summary>
+public sealed class OrganiseDefenseMenuNotifcation : Component
+{
+    public void Refresh() => Node.Active = OrganiseDefenseManager.Instance?.CanAffordNextUpgrade() == true;
+
+    protected override void OnFirstFrame()
+    {
+        CurrencyEvents.OnCoinsUpdated.Listen(this, Refresh);
+        UIEvents.OnScrollMenuSwitch.Listen(this, HideOnDeckPage);
+        Refresh();
+    }
+
+    private void HideOnDeckPage(ScrollMenus page)
+    {
+        if (page == ScrollMenus.Deck)
+            Node.Active = false;
+    }
+}
