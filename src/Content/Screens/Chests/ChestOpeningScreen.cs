@@ -11,6 +11,7 @@ internal static class ChestOpeningScreen
         var skip = screen.Add(Kit.Page()).Attach(new Button());
         skip.Node.Name = "Skip";
         skip.Add(Kit.Shape(Art.Wash("Treasury", Color.Hex(0x2A4FC0), Color.Hex(0x161C58))).Stretch());
+        var confetti = screen.Add(InterfaceEffects.Confetti.Idle(1.5f).Offset(0f, 200f));
         var scene = screen.Add(new RectNode("Scene")).Attach(Jolt());
         var lifted = scene.Node.Add(new RectNode("Lifted"));
 
@@ -35,6 +36,7 @@ internal static class ChestOpeningScreen
                 Lifted = lifted,
                 Chest = stand,
                 Loot = grid,
+                Confetti = confetti,
             }
         );
         summary.Attach(new TapGuard());
@@ -83,7 +85,6 @@ internal static class ChestOpeningScreen
 
     private static KitButton Summary(RectNode summary)
     {
-        summary.Add(InterfaceEffects.Confetti.Playing(1.3f).Offset(0f, 200f));
         summary.Add(Kit.Ribbon("You got", width: 640f).At(Align.Top, y: -24f)).Attach(new PopIn());
         var collect = summary.Add(
             Kit.Button("Collect", Tone.Confirm, width: 560f, height: 160f).At(Align.Bottom, y: 70f)

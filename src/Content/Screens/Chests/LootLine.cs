@@ -27,7 +27,7 @@ internal static class LootLine
         var shine = bar.Fill.Add(Kit.Shape(Art.Fill(Tone.Confirm)).Stretch());
         shine.Attach(new FadeIn { Delay = 0.35f, Duration = 0.2f });
         shine.Add(Kit.Icon(Icons.Upgrade, 58f).At(Align.Left, -24f, 4f));
-        var isNew = cell.Add(Kit.Tag("NEW!", Tone.Danger, 136f, 54f).At(Align.TopLeft, -10f, -62f));
+        var isNew = cell.Add(Kit.Tag("NEW!", Tone.Danger, 116f, 48f).At(Align.TopLeft, -14f, -60f));
         isNew.Node.LocalEulerAngles = new Vector3(0f, 0f, 12f);
         isNew.Attach(new EntryScaleOutback { Delay = 0f });
 

@@ -12,12 +12,14 @@ internal sealed class SummaryRise : Component
 
     public required Node Lifted { get; init; }
     public required Node Chest { get; init; }
+    public required ParticleEmitter Confetti { get; init; }
 
     /// <summary>Hangs from its top edge.</summary>
     public required RectNode Loot { get; init; }
 
     protected override void OnEnable()
     {
+        Confetti.Play();
         var (scale, gap) = Chest.Active ? (1f, 0f) : (LoneCardScale, -Loot.LocalPosition.Y);
         _motion = Tween
             .Sequence(Lifted)
