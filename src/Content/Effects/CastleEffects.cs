@@ -51,6 +51,22 @@ public static class CastleEffects
             }
         );
 
+    /// <summary>A ripple and glitter over the layout's zone as it grows.</summary>
+    public static Effect ZoneGrowth { get; } =
+        new(
+            nameof(ZoneGrowth),
+            ShockWave(Color.White, radius: 13f) with
+            {
+                Life = 0.8f,
+            },
+            Motes(ParticleSprites.Twinkle, rate: 60f, radius: 11f, size: 2.4f, Color.White, Blaze, Palette.Gold) with
+            {
+                Loop = false,
+                Duration = 0.8f,
+                Life = new(0.6f, 0.9f),
+            }
+        );
+
     /// <summary>A jet of fire along the node's forward axis.</summary>
     public static Effect DragonBreath { get; } =
         new(nameof(DragonBreath), Jet(rate: 70f, size: 1.1f, Fire, Ember), Jet(rate: 45f, size: 0.7f, Blaze, Fire));

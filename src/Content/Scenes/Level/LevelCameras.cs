@@ -38,7 +38,7 @@ internal static class LevelCameras
 
     /// <summary>Only its angle counts: the sweep starts it from the archers' view and draws it up and away.</summary>
     public static VirtualCamera Sweep() =>
-        View("Sweep camera", new(6f, 35f, -80f), new(0f, 0f, -15f), lens: 44f, blend: 0.7f);
+        View("Sweep camera", new(6f, 35f, -80f), new(0f, 0f, -20f), lens: 40f, blend: 0.7f);
 
     public static VirtualCamera Door() => View("Door camera", new(5f, 11f, -25f), new(0f, 3f, -1f), blend: Cut);
 

@@ -5,10 +5,10 @@ internal static class LevelTowers
 {
     private static readonly Vector3[] Sites =
     [
-        new(-13.2f, 0f, -9f),
-        new(13.2f, 0f, -9f),
-        new(-13.2f, 0f, -18f),
-        new(13.2f, 0f, -18f),
+        new(-12.9f, 0f, -11f),
+        new(12.9f, 0f, -11f),
+        new(-12.9f, 0f, -19.5f),
+        new(12.9f, 0f, -19.5f),
     ];
 
     private static readonly Vector3[] SpotsOnTower = [new(0f, 0f, -0.9f), new(-0.9f, 0f, 0.6f), new(0.9f, 0f, 0.6f)];

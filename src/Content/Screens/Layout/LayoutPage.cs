@@ -22,8 +22,10 @@ internal static class LayoutPage
         var tools = root.Add(Kit.Column(gap: 16f).At(Align.TopRight, -Margin, Top));
         tools.Add(Entering(LayoutUpgrades.Area(UpgradeWidth), 0));
         tools.Add(Entering(LayoutUpgrades.Towers(UpgradeWidth), 1));
-        var reset = Kit.Button("Reset", Tone.Neutral, Icons.Shuffle, UpgradeWidth, 96f);
-        tools.Add(Entering(Kit.Box(UpgradeWidth, 96f), 2)).Add(reset).OnClick(OrganiseDefenseScreen.OrganiseDefense);
+
+        var reset = Kit.Button("Reset", Tone.Neutral, Icons.Shuffle, 280f, 96f);
+        root.Add(Entering(Kit.Box(280f, 96f), 3).At(Align.Bottom, y: 450f)).Add(reset);
+        reset.OnClick(OrganiseDefenseScreen.OrganiseDefense);
 
         return root.Attach(
             new OrganiseDefenseScreen
@@ -77,7 +79,7 @@ internal static class LayoutPage
         );
 
         var stage = prompt.Add(Kit.Box(0f, 0f, "Stage").At(Align.Left, 66f, 30f));
-        var dragged = stage.Add(Kit.Icon(Icons.Bombs, 84f));
+        var dragged = stage.Add(Kit.Icon(Icons.Walls, 84f));
         dragged.Add(Kit.Icon(Icons.Hand, 96f).Offset(18f, -50f));
         dragged.Attach(
             new AnimationScript

@@ -3,8 +3,8 @@ namespace Tovra.Content.Templates.Layout;
 /// <summary>The layout's manager, with its markers and the camera of its sweep.</summary>
 internal static class DefenseLayout
 {
-    private static Sprite Zone => Frame(nameof(Zone), fill: "#2F7BEA", opacity: 0.3f, rim: "#fff");
-    private static Sprite Footprint => Frame(nameof(Footprint), fill: "#FFF29A", opacity: 0.7f, rim: "#FFD23F");
+    private static Sprite Zone => Frame(nameof(Zone), fill: "#1E9BFF", opacity: 0.62f, rim: "#fff");
+    private static Sprite Footprint => Frame(nameof(Footprint), fill: "#FFE14D", opacity: 0.9f, rim: "#FFD23F");
     private static Sprite Held => Frame(nameof(Held), fill: "#8EE63F", opacity: 0.9f, rim: "#fff");
     private static Sprite Taken => Frame(nameof(Taken), fill: "#FF7A6B", opacity: 0.9f, rim: "#E8382F");
 
@@ -52,7 +52,7 @@ internal static class DefenseLayout
         var area = new Node("Zone") { LocalEulerAngles = new(90f, 180f, 0f) };
         var growth = area.Add(new Node("Growth") { Active = false, LocalEulerAngles = new(-90f, 0f, 0f) });
         growth.SetScale(0.1f);
-        growth.Add(CastleEffects.LevelUp.Playing());
+        growth.Add(CastleEffects.ZoneGrowth.Playing());
         return area.Attach(
             new WorldSprite
             {

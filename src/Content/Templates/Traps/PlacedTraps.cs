@@ -74,7 +74,9 @@ internal static class PlacedTraps
     {
         // An enemy touches with his rim, and should be slowed only while his feet are in.
         var node = TrapParts.Pad("Mud", entry.Width - 1f, entry.Depth - 1f);
-        node.Show(PlacedTrapModels.Puddle, scale: new(entry.Width, 1f, entry.Depth));
+
+        // Raised just clear of the layout's markers, which would otherwise cover it.
+        node.Show(PlacedTrapModels.Puddle, Vector3.Up * 0.06f, new(entry.Width, 1f, entry.Depth));
         node.Add(DefenseEffects.Bubbles.Playing());
         return node.Attach(new Mud { MudResistance = entry.Strength });
     }

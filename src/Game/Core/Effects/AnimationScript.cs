@@ -52,7 +52,7 @@ public sealed class AnimationScript : Component
 
     public bool Loop { get; set; }
 
-    protected override void OnFirstFrame()
+    protected override void OnEnable()
     {
         if (ShouldUseTweens && DoMove && Loop)
             Run(MoveToAndFro());
