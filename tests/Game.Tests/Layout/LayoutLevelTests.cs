@@ -14,14 +14,23 @@ public sealed class LayoutLevelTests
     [InlineData(0, 2, 1001, true, true)]
     [InlineData(4, 2, 99_000, false, false)]
     [InlineData(19, 30, 9_000_000, false, true)]
-    public void A_defense_level_needs_its_castle_level_and_its_price(int level, int castle, int coins, bool sold, bool badge)
+    public void A_defense_level_needs_its_castle_level_and_its_price(
+        int level,
+        int castle,
+        int coins,
+        bool sold,
+        bool badge
+    )
     {
         using var game = OnPage(Buyer(castle, coins).With(OrganiseDefenseManager.DefenseLevelKey, level));
         Assert.Equal(badge, Stage.Find<OrganiseDefenseMenuNotifcation>() is not null);
 
         game.TapAt(Stage.Find<DefenseLevelIncrementalButton>()!.Button.Rect.CanvasRect.Center);
 
-        Assert.Equal(sold ? (level + 1, coins - 1000) : (level, coins), (Manager.CurrentDefensesLevel, DataManager.Coins));
+        Assert.Equal(
+            sold ? (level + 1, coins - 1000) : (level, coins),
+            (Manager.CurrentDefensesLevel, DataManager.Coins)
+        );
     }
 
     [Fact]
@@ -44,7 +53,9 @@ public sealed class LayoutLevelTests
     [InlineData(4, 2, new[] { 2, 1, 1, 1 })]
     public void Seven_archers_are_shared_between_the_wall_and_the_towers(int towers, int onWall, int[] onTowers)
     {
-        using var game = OnPage(Buyer(8, 0).With(OrganiseDefenseManager.TowerLevelKey, towers).WithCard("archers", 24, 1));
+        using var game = OnPage(
+            Buyer(8, 0).With(OrganiseDefenseManager.TowerLevelKey, towers).WithCard("archers", 24, 1)
+        );
 
         Assert.Equal(onWall, Archers.Count(archer => archer.Node.Position.Z > 0f));
         Assert.Equal(onTowers, StandingTowers().Select(ArchersOn));

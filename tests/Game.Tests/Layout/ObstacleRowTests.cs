@@ -70,7 +70,13 @@ public sealed class ObstacleRowTests
     [Fact]
     public void A_free_place_is_filled_with_the_last_card_owned_even_while_the_field_is_on_show()
     {
-        using var game = new TestGame(Player(castle: 5).With(PlayerKeys.Coins, 1000).WithObstacles(0, "bombs").WithCard("walls", 0, 1).WithCard("mud", 0, 1));
+        using var game = new TestGame(
+            Player(castle: 5)
+                .With(PlayerKeys.Coins, 1000)
+                .WithObstacles(0, "bombs")
+                .WithCard("walls", 0, 1)
+                .WithCard("mud", 0, 1)
+        );
         Assert.Equal(["bombs", "mud"], Selected);
 
         DeckManager.Required.UnselectCard(OrganiseDefenseManager.SelectedObstacles[1]);
@@ -86,14 +92,20 @@ public sealed class ObstacleRowTests
     [InlineData("""{"ID":"walls","Slot":4},{"ID":"bombs","Slot":0}""", 1)]
     public void A_new_card_gets_the_next_free_slot(string entries, int slot)
     {
-        using var game = new TestGame(Player().WithObstacles(0, "bombs", "walls", "mud").With(DefenseSlotSave.Key, $$"""{"_slots":[{{entries}}]}"""));
+        using var game = new TestGame(
+            Player()
+                .WithObstacles(0, "bombs", "walls", "mud")
+                .With(DefenseSlotSave.Key, $$"""{"_slots":[{{entries}}]}""")
+        );
 
         Assert.Equal(new DefenseSlotPositions("mud", slot), Manager.SavedPositions.Slots[^1]);
     }
 
     private static TestGame AfterBuildersChest(GameSetup setup)
     {
-        var game = new TestGame(setup.With(OrganiseDefenseManager.TutorialKey, 0).WithChests("builder").WithReadyChest(0));
+        var game = new TestGame(
+            setup.With(OrganiseDefenseManager.TutorialKey, 0).WithChests("builder").WithReadyChest(0)
+        );
         game.Tap("Chest slot 1");
         game.CollectLoot();
         return game;

@@ -13,7 +13,10 @@ public sealed class PlacingTests
         var rows = Places;
         foreach (var (bomb, x) in Bombs.Zip([-6f, -2f, 2f]))
             AssertAt(x, -25f, bomb);
-        Assert.All(LayoutActions.Pieces(OrganisedDefenseType.Springs), spring => AssertAt(spring.Node.Position.X, -35f, spring));
+        Assert.All(
+            LayoutActions.Pieces(OrganisedDefenseType.Springs),
+            spring => AssertAt(spring.Node.Position.X, -35f, spring)
+        );
 
         game.Carry(Bombs[0], 7f, -22f);
         game.Release();
@@ -73,7 +76,10 @@ public sealed class PlacingTests
         Assert.Equal(arranged, Places);
         Assert.Equal((3, soldiers), (Stage.FindAll<Bomb>().Count, Stage.FindAll<Soldier>().Count));
         Assert.Empty(Stage.FindAll<DefenseGroup>(includeInactive: true));
-        Assert.DoesNotContain(Stage.FindAll<Collider>(), collider => collider.Enabled && collider.Node.Layer == Layers.Placeable);
+        Assert.DoesNotContain(
+            Stage.FindAll<Collider>(),
+            collider => collider.Enabled && collider.Node.Layer == Layers.Placeable
+        );
 
         game.LetCastleFall();
         game.Tap("Restart");
@@ -84,7 +90,7 @@ public sealed class PlacingTests
     [Fact]
     public void A_layout_that_cannot_fit_keeps_what_does()
     {
-        using var game = new TestGame(Player());
+        using var game = new TestGame(Bomber);
         var deck = DeckManager.Required;
         var bombs = deck.GetCardOfType<DeckCardObstacleConfig>("bombs")!;
         deck.Config.ConfigsDic["bombs"] = new DeckCardObstacleConfig
@@ -98,7 +104,6 @@ public sealed class PlacingTests
             CountCurve = Curve.Constant(160f),
             Prefab = bombs.Prefab,
         };
-        deck.CollectCards("bombs", 1);
 
         game.OpenLayout();
 
@@ -109,7 +114,9 @@ public sealed class PlacingTests
     [Theory]
     [InlineData("{")]
     [InlineData("""{"_slots":null,"_positions":null}""")]
-    [InlineData("""{"_slots":[null,{"ID":"gone","Slot":-4}],"_positions":[{"X":1e30,"Y":9,"Z":5},{"X":0,"Y":9,"Z":-25}]}""")]
+    [InlineData(
+        """{"_slots":[null,{"ID":"gone","Slot":-4}],"_positions":[{"X":1e30,"Y":9,"Z":5},{"X":0,"Y":9,"Z":-25}]}"""
+    )]
     public void Damaged_saves_still_give_a_sound_layout(string saved)
     {
         using var game = OnPage(

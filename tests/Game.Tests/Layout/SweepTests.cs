@@ -61,7 +61,8 @@ public sealed class SweepTests
         Assert.Equal((int)(500f * Multiplier("walls")), Stage.FindAll<BreakableWalls>()[0].TotalHealth);
         Assert.Equal(0.36f / Multiplier("mud"), Stage.FindAll<Mud>()[0].MudResistance, 0.001f);
 
-        static float Multiplier(string id) => DeckManager.Required.GetCardOfType<DeckCardObstacleConfig>(id)!.GetMultiplier(10);
+        static float Multiplier(string id) =>
+            DeckManager.Required.GetCardOfType<DeckCardObstacleConfig>(id)!.GetMultiplier(10);
     }
 
     private static TestGame StartSweep()

@@ -4,7 +4,13 @@ namespace Tovra.Playtest.Tour;
 internal sealed class LayoutTour : ITourTopic
 {
     private static GameSetup Player =>
-        GameSetup.AtLevel(6).WithConfig(GameSetup.AllFeatures).PastFirstChest().WithSquads().WithCard("swordsmen", 0, 1).WithCard("archers", 0, 1);
+        GameSetup
+            .AtLevel(6)
+            .WithConfig(GameSetup.AllFeatures)
+            .PastFirstChest()
+            .WithSquads()
+            .WithCard("swordsmen", 0, 1)
+            .WithCard("archers", 0, 1);
 
     private static GameSetup Builder =>
         Player
