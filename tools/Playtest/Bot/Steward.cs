@@ -81,7 +81,7 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
             : ready.Where(card => card.CanUpgrade()).MinBy(card => card.UpgradePrice());
     }
 
-    /// <summary>The card of the highest level, and the one in play among equals.</summary>
+    /// <summary>The card of the highest level, a step of rarity counting as one, and the one in play among equals.</summary>
     private DeckCardInstance? Favourite(Type type)
     {
         if (weapon is not null && type == typeof(DeckCardWeaponConfig))
@@ -93,6 +93,6 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
                 ? owned.Find(card => !card.IsSelected())
                 : null;
 
-        return skill.Upgrades ? owned.MaxBy(card => (card.GetRealLevel(), card.IsSelected())) : null;
+        return skill.Upgrades ? owned.MaxBy(card => (card.GetRealLevel() + (int)card.Config.Rarity, card.IsSelected())) : null;
     }
 }

@@ -22,7 +22,7 @@ internal static class EnemyManagers
                 StartPosition = new Vector3(0f, 0f, -48f),
                 MaxWidth = WaveBook.Columns,
                 XSpacing = 0.9f,
-                YSpacing = 2.4f,
+                YSpacing = 2f,
             }
         );
 
