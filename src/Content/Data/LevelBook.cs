@@ -23,20 +23,31 @@ internal sealed class LevelBook
     public IReadOnlyList<WaveDataSO> Secondary { get; }
     public IReadOnlyList<WaveDataSO> AutoDifficulty { get; }
 
+    /// <summary>A timed level is won by counting deaths, which those who summon or carry a bomb throw off.</summary>
+    private static bool UpsetsDeathCount(CellDefinition cell) =>
+        Enum.Parse<EnemyType>(cell.Name) is EnemyType.Summoner or EnemyType.Boss2 or EnemyType.Baloon or EnemyType.Imp;
+
     private WaveDataSO[] Compose(Level[] levels, string list) =>
         levels is []
             ? throw DataFile.Fault(File, list, "it has no levels")
             : [.. levels.Select((level, index) => Compose(level, $"{list}[{index}]"))];
 
-    private WaveDataSO Compose(Level level, string entry) =>
-        level.Waves is []
-            ? throw DataFile.Fault(File, entry, "it has no waves")
-            : new WaveDataSO
-            {
-                WaveDefinitions = [.. level.Waves.Select(wave => _waves.Compose(wave, File, entry))],
-                TimedWaves = level.WaveTimer > 0f,
-                WaveTimer = level.WaveTimer,
-            };
+    private WaveDataSO Compose(Level level, string entry)
+    {
+        if (level.Waves is [])
+            throw DataFile.Fault(File, entry, "it has no waves");
+
+        var composed = new WaveDataSO
+        {
+            WaveDefinitions = [.. level.Waves.Select(wave => _waves.Compose(wave, File, entry))],
+            TimedWaves = level.WaveTimer > 0f,
+            WaveTimer = level.WaveTimer,
+        };
+        var cells = composed.WaveDefinitions.SelectMany(wave => wave.CellDefinitions);
+        return composed.TimedWaves && cells.FirstOrDefault(UpsetsDeathCount) is { } unfit
+            ? throw DataFile.Fault(File, entry, $"a timed level cannot hold a {unfit.Name}")
+            : composed;
+    }
 
     private sealed record Lists(Level Tutorial, Level[] Main, Level[] Secondary, Level[] AutoDifficulty);
 

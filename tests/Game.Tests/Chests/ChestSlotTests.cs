@@ -46,31 +46,34 @@ public sealed class ChestSlotTests
         using var game = new TestGame(Player.WithChests("silver"));
         game.Tap("Chest slot 1");
         game.Tap("Unlock");
+        var silver = Chests.Config.Configs["silver"];
+        var coins = (int)silver.MoneyAmountCurve.Evaluate(0f) * 3;
 
-        game.Relaunch(after: TimeSpan.FromMinutes(20));
-        game.WaitFor("9min 5");
+        game.Relaunch(after: TimeSpan.FromMinutes(silver.GetDuration() - 5f));
+        game.WaitFor("4min 5");
         game.Tap("Chest slot 1");
-        game.ShiftCalendar(TimeSpan.FromMinutes(10));
+        game.ShiftCalendar(TimeSpan.FromMinutes(5));
         game.WaitFor("Chest ready!");
 
         game.Tap("OPEN");
         game.WaitFor("Tap to open");
         Assert.Equal(0, Chests.GetCollectedChestsCount());
-        Assert.InRange(DataManager.Coins, 120, 132);
+        Assert.InRange(DataManager.Coins, coins, coins * 11 / 10);
     }
 
     [Fact]
     public void A_video_takes_an_hour_off_and_opens_a_chest_with_less_than_that_left()
     {
-        using var game = new TestGame(Player.WithChests("gold").WithUnlockingChest(0));
+        using var game = new TestGame(Player.WithChests("magic").WithUnlockingChest(0));
+        var minutes = Chests.Config.Configs["magic"].GetDuration();
         game.Tap("Chest slot 1");
 
         game.Tap("Speed up");
         game.Tap("Close button");
-        Assert.InRange(Chests.TimeBeforeUnlockIsReady().TotalMinutes, 119, 120);
+        Assert.InRange(Chests.TimeBeforeUnlockIsReady().TotalMinutes, minutes - 1f, minutes);
 
         game.Tap("Speed up");
-        game.WaitFor("59min 4");
+        game.WaitFor($"{minutes - 61f}min 4");
         game.Tap("Open now");
         game.WaitFor("Tap to open");
 
@@ -80,7 +83,7 @@ public sealed class ChestSlotTests
 
     [Theory]
     [InlineData("silver", true)]
-    [InlineData("gold", false)]
+    [InlineData("magic", false)]
     public void While_another_chest_unlocks_only_a_short_one_can_be_opened_by_video(string kind, bool offered)
     {
         using var game = new TestGame(Player.WithChests("magic", kind).WithUnlockingChest(0));

@@ -20,11 +20,11 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void A_player_who_never_fires_loses()
+    public void A_player_who_never_fires_loses_by_the_third_level()
     {
         using var game = TestGame.Fresh();
 
-        Assert.NotEqual(0, Play(game, Skill.Idle, levels: 4).Losses);
+        Assert.Contains(Play(game, Skill.Idle, levels: 3).Attempts, attempt => attempt is { Won: false, Level: <= 2 });
     }
 
     [Fact]

@@ -21,6 +21,20 @@ public sealed class WaveTests
         );
     }
 
+    [Fact]
+    public void No_wave_is_too_large_or_too_varied_to_draw()
+    {
+        using var game = TestGame.AtLevel(0);
+        var levels = Waves
+            .QuiveraWaveDefinitions.Concat(Waves.EarlyLevelsWaveDefinitions)
+            .Concat(Waves.AutoDifficultyWaveDefinitions);
+
+        Assert.All(
+            levels.SelectMany(level => level.WaveDefinitions).Select(wave => wave.CellDefinitions),
+            cells => Assert.True(cells.Count <= 150 && cells.DistinctBy(cell => cell.Name).Count() <= 6)
+        );
+    }
+
     [Theory]
     [InlineData(null, 10)]
     [InlineData("""{ "QuiveraLevels": { "UseSecondaryLevels": true } }""", 10)]

@@ -2,7 +2,7 @@ namespace Tovra.Game.Tests.Screens;
 
 public sealed class LevelFrameTests
 {
-    private const int TenWaveLevel = 5;
+    private const int TenWaveLevel = 25;
 
     [Fact]
     public void The_pause_stops_time_and_lists_the_boosters_until_the_player_resumes()
@@ -98,7 +98,7 @@ public sealed class LevelFrameTests
     {
         using var game = Started(TenWaveLevel);
         var bar = Find<LevelProgressBar>();
-        Assert.Equal(("6", "7"), (bar.CurrentLevel.Text, bar.NextLevel.Text));
+        Assert.Equal(("26", "27"), (bar.CurrentLevel.Text, bar.NextLevel.Text));
         Assert.Equal((true, 0f), (bar.MiddleIndicator.Active, bar.MiddleIndicator.AnchoredPosition.X));
 
         LevelPatternGenerator.Required.CurrentWave = 3;

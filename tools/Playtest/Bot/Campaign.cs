@@ -17,6 +17,20 @@ public sealed class Campaign(GameDriver game, Player player)
     /// <summary>The levels won without giving up once; a revive is no new try.</summary>
     public int FirstTryWins => Attempts.DistinctBy(attempt => attempt.Level).Count(attempt => attempt.Won);
 
+    /// <summary>The levels won at the first try without a revive.</summary>
+    public int CleanWins =>
+        Attempts.DistinctBy(attempt => attempt.Level).Count(attempt => attempt is { Won: true, Revived: false });
+
+    public int MostLossesAtOneLevel =>
+        Attempts
+            .Where(attempt => !attempt.Won)
+            .CountBy(attempt => attempt.Level)
+            .Select(level => level.Value)
+            .DefaultIfEmpty()
+            .Max();
+
+    public float LongestMinutes => Attempts.Select(attempt => attempt.Seconds / 60f).DefaultIfEmpty().Max();
+
     public float GameMinutes => game.Frames * GameDriver.FrameSeconds / 60f;
 
     /// <summary>A save that owns and has selected that weapon, and is otherwise fresh.</summary>

@@ -93,6 +93,8 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
                 ? owned.Find(card => !card.IsSelected())
                 : null;
 
-        return skill.Upgrades ? owned.MaxBy(card => (card.GetRealLevel() + (int)card.Config.Rarity, card.IsSelected())) : null;
+        return skill.Upgrades
+            ? owned.MaxBy(card => (card.GetRealLevel() + (int)card.Config.Rarity, card.IsSelected()))
+            : null;
     }
 }

@@ -44,8 +44,11 @@ internal sealed class CampaignVerb() : Verb("campaign", "Plays from a fresh save
         {
             report.Set("levelsWon", campaign.LevelsWon);
             report.Set("firstTryWins", campaign.FirstTryWins);
+            report.Set("cleanWins", campaign.CleanWins);
             report.Set("losses", campaign.Losses);
+            report.Set("mostLossesAtOneLevel", campaign.MostLossesAtOneLevel);
             report.Set("revives", campaign.Attempts.Count(attempt => attempt.Revived));
+            report.Set("longestMinutes", Math.Round(campaign.LongestMinutes, 1));
             report.Set("gameMinutes", Math.Round(campaign.GameMinutes, 1));
         }
     }
