@@ -58,7 +58,7 @@ public sealed class CameraRig
     {
         _outgoing = IsUnderWay ? null : _live;
         _blendStart = _shown;
-        _blendSeconds = next is not null && _live.Exists() ? next.BlendSeconds : 0f;
+        _blendSeconds = next is not null && _live.Exists() && !_live.CutsAway ? next.BlendSeconds : 0f;
         _blendElapsed = 0f;
         _live = next;
     }

@@ -24,6 +24,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The game time that the view takes to come over to this camera; 0 cuts.</summary>
     public float BlendSeconds { get; set; } = 1f;
 
+    /// <summary>The view leaves this camera by a cut, whatever the blend time of the next.</summary>
+    public bool CutsAway { get; set; }
+
     /// <summary>The most pitch, yaw and roll of a shake at amplitude 1, in degrees.</summary>
     public Vector3 ShakeDegrees { get; init; } = new(0.6f, 0.5f, 0.3f);
 

@@ -11,7 +11,7 @@ public sealed class LayoutLevelTests
     [InlineData(0, 1, 5000, false, false)]
     [InlineData(0, 2, 999, false, false)]
     [InlineData(0, 2, 1000, true, false)]
-    [InlineData(0, 2, 1001, true, true)]
+    [InlineData(0, 2, 2500, true, true)]
     [InlineData(4, 2, 99_000, false, false)]
     [InlineData(19, 30, 9_000_000, false, true)]
     public void A_defense_level_needs_its_castle_level_and_its_price(
@@ -31,6 +31,7 @@ public sealed class LayoutLevelTests
             sold ? (level + 1, coins - 1000) : (level, coins),
             (Manager.CurrentDefensesLevel, DataManager.Coins)
         );
+        Assert.Equal(badge && !sold, Stage.Find<OrganiseDefenseMenuNotifcation>() is not null);
     }
 
     [Fact]

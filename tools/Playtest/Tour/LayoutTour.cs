@@ -56,7 +56,8 @@ internal sealed class LayoutTour : ITourTopic
         game.Tap("Booster 1");
         game.WaitUntil(() => CameraRig.Live?.Node.Name == "Sweep camera");
         photo.Strip("sweep", interval: 0.35f);
-        game.Run(4f);
+        photo.Strip("to-the-weapon", interval: 0.13f);
+        game.Run(3f);
         photo.Shot("battle");
     }
 

@@ -25,7 +25,7 @@ internal static class LevelCameras
                 ArchersCamera = views.Add(View("Archers camera", new(6f, 15f, -29f), new(0f, 7f, 1f), blend: 0.7f)),
                 MeleeCamera = views.Add(View("Melee camera", new(-6f, 13f, -42f), new(0f, 2f, -15f), blend: 0.7f)),
                 CastleCamera = views.Add(View("Castle camera", new(-13f, 16f, -58f), new(-1f, 5.5f, 0f), blend: 0.9f)),
-                TopDownCamera = views.Add(View("Top-down camera", new(0f, 56f, 11f), new(0f, 0f, -23.5f), blend: 0.7f)),
+                TopDownCamera = views.Add(TopDown()),
                 UnitDeathCamera = views.Add(
                     View("Death camera", new(0f, 6f, -40f), Vector3.Zero, lens: 34f, blend: Cut)
                 ),
@@ -47,5 +47,13 @@ internal static class LevelCameras
         var node = new Node(name) { LocalPosition = from };
         node.LookAt(toward);
         return node.Attach(new VirtualCamera { FieldOfView = lens, BlendSeconds = blend });
+    }
+
+    /// <summary>It faces the enemy as the weapon does, so that left and right on the layout page are those of the battle.</summary>
+    private static VirtualCamera TopDown()
+    {
+        var view = View("Top-down camera", new(0f, 56f, 11f), new(0f, 0f, -23.5f), blend: Cut);
+        view.CutsAway = true;
+        return view;
     }
 }

@@ -8,6 +8,10 @@ public sealed class OrganiseDefenseMenuNotifcation : Component
     protected override void OnFirstFrame()
     {
         CurrencyEvents.OnCoinsUpdated.Listen(this, Refresh);
+
+        // A level is paid for before it is raised, so the coins alone would leave the badge to the old price.
+        OrganiseDefenseEvents.OnDefenseLevelChanged.Listen(this, Refresh);
+        OrganiseDefenseEvents.OnTowersLevelChanged.Listen(this, Refresh);
         UIEvents.OnScrollMenuSwitch.Listen(this, HideOnDeckPage);
         Refresh();
     }
