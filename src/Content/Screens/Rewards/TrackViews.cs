@@ -45,7 +45,7 @@ internal static class TrackViews
     private static ExperiencePairView Step()
     {
         var row = Kit.Box(Canvas.Width, RowHeight, "Step");
-        var reached = row.Add(Kit.Shape(null).Tinted(Palette.Gold with { A = 0.22f }).Stretch());
+        var reached = row.Add(Kit.Shape(null).Tinted(Palette.SkyTop with { A = 0.5f }).Stretch());
         var path = row.Add(Kit.Shape(null).Tinted(Palette.Navy).Sized(40f, RowHeight));
         var fill = path.Add(Kit.Shape(null).Tinted(Palette.Gold).Sized(26f, RowHeight));
         fill.FillMethod = FillMethod.Vertical;
