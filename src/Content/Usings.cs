@@ -18,6 +18,7 @@ global using Tovra.Content.Screens.Level;
 global using Tovra.Content.Screens.Menu;
 global using Tovra.Content.Screens.Rewards;
 global using Tovra.Content.Screens.StandIn;
+global using Tovra.Content.Screens.Store;
 global using Tovra.Content.Sounds;
 global using Tovra.Content.Templates.Enemies;
 global using Tovra.Content.Templates.Layout;

@@ -8,6 +8,7 @@ internal static class Managers
             CardCatalog.XPManager,
             CardCatalog.DeckManager,
             ChestCatalog.Manager,
+            StoreCatalog.Manager,
             RewardCatalog.Missions,
             RewardCatalog.Track,
             RewardCatalog.DailyRewards,

@@ -28,6 +28,11 @@ internal static class ScreenCatalog
             new(ScreenType.HomeScreen, HomePage.Build),
             new(ScreenType.DailyReward, DailyRewardsPopup.Build),
             new(ScreenType.MetaScreen, MetaPage.Build),
+            new(ScreenType.FortuneWheelScreen, WheelPopup.Build),
+            new(ScreenType.ShopScreen, ShopPage.Build),
+            new(ScreenType.SpecialPackScreen, OfferViews.SpecialPack),
+            new(ScreenType.InstantIAPScreen, OfferViews.InstantPack),
+            new(ScreenType.IAPWaitScreen, OfferViews.Wait),
             new(ScreenType.TopBar, TopBar.Build),
         ];
 

@@ -121,9 +121,12 @@ public sealed class Player
 
     private Card Pick(ChooseBoosterScreen choice) =>
         choice
-            .BoosterCards.Where(tile => tile.Node.Active)
+            .BoosterCards.Where(tile => tile.Node.Active && !IsForSale(tile))
             .MaxBy(tile => (_skill.ChoosesWell ? Appeal(tile) : 1f) * _chance.Range(0.5f, 1.5f))
         ?? throw _game.DeadEnd("No booster is on offer.");
+
+    private static bool IsForSale(Card tile) =>
+        TovraIAPManager.ShopBoosterEnabled() && tile.Node.GetInChildren<BoosterGemPriceHandler>() is not null;
 
     /// <summary>What a person expects of a booster from its name.</summary>
     private static float Appeal(Card tile) =>

@@ -24,6 +24,7 @@ internal abstract record CardEntry
         card.Rarity = Rarity;
         card.MinLevelRequired = MinLevelRequired;
         card.IsDefault = IsDefault;
+        card.IapPurchaseConfig = StoreCatalog.OfferFor(ID);
         return card;
     }
 

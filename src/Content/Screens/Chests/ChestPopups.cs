@@ -38,6 +38,8 @@ internal static class ChestPopups
         speedUp.Add(Kit.Label("Speed up").Dock(Align.Top, 52f));
         speedUp.Add(Kit.Icon(Icons.Clock, 52f).At(Align.Bottom, -50f));
         speedUp.Add(Kit.Label("-1h").Sized(100f, 52f).At(Align.Bottom, 26f));
+        var gems = choices.Add(Kit.PriceButton(Icons.Gem, width: 320f, height: 148f));
+        gems.Node.Name = "Chest gem button";
 
         popup.Attach(new TapGuard());
         var screen = popup.Attach(
@@ -49,6 +51,8 @@ internal static class ChestPopups
                 Timer = timer.Attach(new UnlockCountdown { Text = timer, Enabled = false }),
                 UnlockButton = unlock,
                 RVButton = video.Node,
+                GemButton = gems.Node,
+                GemCost = gems.Attach(new UnlockChestGemCostHandler { Price = gems.Text }),
                 SpeedUpRVParts = speedUp,
                 SpeedUpRVUnlockText = video.Text.Node,
                 StatsItems = rows,
@@ -59,6 +63,7 @@ internal static class ChestPopups
             }
         );
         unlock.OnClick(screen.OnOpenClicked);
+        gems.OnClick(screen.OnGemClicked);
         video.OnClick(screen.OnRVClicked);
         popup.Close.OnClick(screen.Hide);
         return screen;

@@ -6,15 +6,13 @@ internal static class DeckPage
     public static DeckGlobalView Build()
     {
         var screen = Kit.Screen("Deck page");
-        screen.Add(Kit.Page());
-        var list = screen.Add(Kit.List(padding: 24f).Stretch(MenuFrame.Margins));
+        var list = MenuFrame.ScrollingPage(screen);
         var weapons = list.Add(Row("Weapons"));
         var melee = list.Add(Row("Melee"));
         var ranged = list.Add(Row("Ranged"));
         var obstacles = list.Add(ObstacleRow.Build());
         var noObstacles = list.Add(ObstacleRow.ComingSoon());
-        list.Add(Kit.Box(0f, 20f, "Room for the raised tab"));
-        screen.Add(Kit.Shape(null).Tinted(Palette.Navy).Dock(Align.Top, 6f, inset: MenuFrame.TopBarHeight));
+        list.Add(MenuFrame.RoomForRaisedTab());
 
         return screen.Attach(
             new DeckGlobalView

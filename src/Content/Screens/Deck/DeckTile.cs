@@ -26,6 +26,8 @@ internal static class DeckTile
         var (needsLevel, level) = CastleLevelNote();
         foot.Add(needsLevel);
         var upgrade = foot.Add(UpgradeButton());
+        var buy = foot.Add(Kit.PriceButton(Icons.Gem, width: FootWidth, height: FootHeight).Silent());
+        buy.Node.Name = "Buy card";
 
         var visual = tile.Attach(
             new CardUpgradeVisual
@@ -36,6 +38,8 @@ internal static class DeckTile
                 BottomButton = foot,
                 LevelUpButton = upgrade,
                 LevelUpPriceText = upgrade.Text,
+                BuyButton = buy,
+                BuyPriceText = buy.Text,
                 UnavailableButton = needsLevel,
                 UnavailableText = level,
                 NotFoundMark = notFound.Node,
@@ -48,6 +52,7 @@ internal static class DeckTile
         );
         tile.Attach(new Button()).OnClick(visual.OnCardClicked);
         upgrade.OnClick(visual.OnUpgradeClicked);
+        buy.OnClick(visual.OnBuyClicked);
         return visual;
     }
 

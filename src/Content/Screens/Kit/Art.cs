@@ -220,6 +220,34 @@ public static class Art
             """
         );
 
+    /// <summary>A wheel in a golden rim, with a wedge of each tone, clockwise from the top.</summary>
+    public static Sprite Wheel(IReadOnlyList<Tone> tones)
+    {
+        var wedge = 360f / tones.Count;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(wedge / 2f));
+        var (x, y) = ((int)(330f * sin), (int)(330f * cos));
+        var wedges = tones.Select(
+            (tone, index) =>
+                $"""
+                <g transform="translate(360 360) rotate({(int)(index * wedge)})">
+                <path d="M0 0L{-x} {-y}A330 330 0 0 1 {x} {-y}Z" fill="{Hex(tone.Bottom)}" {Outline}/>
+                <circle cy="-343" r="7" fill="#fff"/>
+                </g>
+                """
+        );
+        return Draw(
+            nameof(Wheel),
+            720,
+            720,
+            default,
+            $"""
+            <circle cx="360" cy="360" r="356" fill="{Hex(Palette.Gold)}" {Outline}/>
+            {string.Concat(wedges)}
+            <circle cx="360" cy="360" r="52" fill="{Hex(Palette.Gold)}" {Outline}/>
+            """
+        );
+    }
+
     /// <summary>The sprite of that name, made of SVG shapes in a view box of that size when first asked for.</summary>
     internal static Sprite Draw(string name, int width, int height, Insets border, string shapes) =>
         Drawn.GetOrAdd(

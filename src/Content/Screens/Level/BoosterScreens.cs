@@ -15,6 +15,7 @@ internal static class BoosterScreens
 
         var row = screen.Add(Kit.Row(18f).Offset(0f, 80f));
         var tiles = Enumerable.Range(0, Tiles).Select(index => row.Add(BoosterTiles.Offer(index))).ToList();
+        StoreWidgets.PutOnSale(tiles[^1]);
 
         var equipment = screen.Add(Kit.Section("YOUR DEFENSE", width: 900f).Offset(0f, -580f));
         equipment.Attach(new FadeIn());

@@ -30,7 +30,7 @@ internal static class BottomBar
                 ComingSoonFeedback = layout.CoverWith(Kit.Tooltip("Find an obstacle card in a chest", 420f)),
                 ShopImage = shop.Icon,
                 ShopcomingSoonFeedback = shop.CoverWith(ShopHint()),
-                IAPNotifs = shop.Icon.Add(new RectNode("Shop badge").Stretch()),
+                IAPNotifs = shop.Icon.Add(ShopPage.OffersBadge()),
                 DefaultIcon = Icons.Lock,
                 OrganiseScreenIcon = Icons.Tactics,
                 OrganiseScreenLockIcon = Icons.Lock,
@@ -77,7 +77,7 @@ internal static class BottomBar
 
         var star = hint.Add(Kit.Icon(Icons.ExperienceStar, 116f).At(Align.Right, -22f));
         var level = star.Add(Kit.Label("", TextSize.Large).Stretch().Offset(0f, -4f));
-        const int shownLevel = BottomBarScreen.ShopOpeningLevel + 1;
+        const int shownLevel = TovraIAPManager.ShopUnlockLevel + 1;
         level.Attach(
             new FakeLevelDefence
             {

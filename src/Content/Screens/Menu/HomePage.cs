@@ -46,6 +46,7 @@ internal static class HomePage
         var column = Entering(Kit.Column(gap: 24f), delay: 0.25f).At(Align.TopLeft, Margin, SideColumnTop);
         column.Add(DailyRewardsPopup.MenuButton());
         column.Add(MetaPage.MenuButton(HomeScreen.ShowMetaScreen));
+        column.Add(WheelPopup.MenuButton());
         return column;
     }
 

@@ -13,7 +13,8 @@ internal static class TopBar
         bar.Add(CastleLevelViews.Bar()).At(Align.Left);
 
         var right = bar.Add(Kit.Row(gap: 16f).At(Align.Right));
-        right.Add(CoinPill.Build(drawsRewards: true));
+        right.Add(StoreWidgets.GemPill().LeadingTo(ShopScreen.Category.Gems));
+        right.Add(CoinPill.Build(drawsRewards: true).LeadingTo(ShopScreen.Category.Gold));
         right.Add(SettingsViews.Gear());
 
         return root.Attach(new TopBarScreen());

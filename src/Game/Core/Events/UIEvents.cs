@@ -4,6 +4,8 @@ namespace Tovra.Game.Core.Events;
 public static class UIEvents
 {
     public static Signal<BottomBarScreen.ScrollMenus> OnScrollMenuSwitch => field ??= new();
+    public static Signal<ShopScreen.Category, bool> OnScrollShopCategory => field ??= new();
+    public static Signal<IAPPurchaseConfig> OnInstantIAPPopupShow => field ??= new();
     public static Signal OnSpecialPackPopupShow => field ??= new();
     public static Signal OnLevelUpClose => field ??= new();
     public static Signal OnFortuneWheelShow => field ??= new();
@@ -32,6 +34,10 @@ public static class UIEvents
     public static Signal OnForceShowOrganiseTutorial => field ??= new();
 
     public static void SwitchScrollMenu(BottomBarScreen.ScrollMenus menu) => OnScrollMenuSwitch.Raise(menu);
+
+    public static void ScrollShopCategory(ShopScreen.Category category, bool animated) => OnScrollShopCategory.Raise(category, animated);
+
+    public static void ShowInstantIAPPopup(IAPPurchaseConfig config) => OnInstantIAPPopupShow.Raise(config);
 
     public static void ShowSpecialPackPopup() => OnSpecialPackPopupShow.Raise();
 

@@ -3,9 +3,6 @@ namespace Tovra.Game.Core.Menu;
 /// <summary>The tabs that switch between the pages of the menus.</summary>
 public sealed partial class BottomBarScreen : BaseScreen
 {
-    /// <summary>The castle level, counted from 0, at which the shop opens.</summary>
-    public const int ShopOpeningLevel = 2;
-
     public required Button DeckButton { get; init; }
     public required Button OrganiseYourDefenseButton { get; init; }
     public required Button HomeButton { get; init; }
@@ -34,8 +31,6 @@ public sealed partial class BottomBarScreen : BaseScreen
 
     private static bool HasShop => RemoteConfigLoader.IAPShopConfig.IsEnabled;
 
-    private static bool IsShopOpen => HasShop && XPManager.Required.CurrentLevel() >= ShopOpeningLevel;
-
     private static bool HasLayout => RemoteConfigLoader.OrganiseDefenseConfig.IsEnabled;
 
     private static bool CanOrganise =>
@@ -59,7 +54,7 @@ public sealed partial class BottomBarScreen : BaseScreen
 
     public void OnShopClicked()
     {
-        if (IsShopOpen)
+        if (TovraIAPManager.ShopEnabled())
             UIEvents.SwitchScrollMenu(ScrollMenus.Shop);
     }
 
@@ -71,7 +66,7 @@ public sealed partial class BottomBarScreen : BaseScreen
 
     public void OnLevelUpClose()
     {
-        if (HasShop && XPManager.Required.CurrentLevel() == ShopOpeningLevel)
+        if (HasShop && XPManager.Required.CurrentLevel() == TovraIAPManager.ShopUnlockLevel)
         {
             UnlockFX.Node.Position = ShopImage.Node.Position;
             UnlockFX.Play();
@@ -127,7 +122,7 @@ public sealed partial class BottomBarScreen : BaseScreen
 
     private void RefreshShopTab()
     {
-        ShopImage.Sprite = IsShopOpen ? ShopScreenIcon : OrganiseScreenLockIcon;
-        (IAPNotifs.Active, ShopcomingSoonFeedback.Node.Active) = (IsShopOpen, !IsShopOpen);
+        ShopImage.Sprite = TovraIAPManager.ShopEnabled() ? ShopScreenIcon : OrganiseScreenLockIcon;
+        (IAPNotifs.Active, ShopcomingSoonFeedback.Node.Active) = (TovraIAPManager.ShopEnabled(), !TovraIAPManager.ShopEnabled());
     }
 }

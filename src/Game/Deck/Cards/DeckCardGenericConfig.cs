@@ -23,6 +23,9 @@ public abstract class DeckCardGenericConfig : ItemConfig
     /// <summary>Several cards of this type can be selected at once.</summary>
     public bool MultiSelect { get; init; }
 
+    /// <summary>Set when the card is sold on the deck screen, which keeps it out of chests.</summary>
+    public PurchaseConfig? IapPurchaseConfig { get; set; }
+
     public bool IsPurchased
     {
         get => Prefs.GetInt(ISDISABLE_SAVE + ID) == 1;
@@ -30,6 +33,8 @@ public abstract class DeckCardGenericConfig : ItemConfig
     }
 
     public override void Collect(int amount) => DeckManager.Required.CollectCards(ID, amount);
+
+    public override bool CanBeLooted() => !Disabled && (IapPurchaseConfig is null || IsPurchased);
 
     /// <summary>The end of the key under which the selection is stored: one a type, or one a card when multi-select.</summary>
     public string GetSaveString() => MultiSelect ? $"{GetType().Name}_{ID}" : GetType().Name;

@@ -39,6 +39,11 @@ public sealed class CardUpgradeVisual : Widget
     /// <summary>The area of the level-up button, for a guided step to point at.</summary>
     public required RectNode BottomButton { get; init; }
 
+    /// <summary>Shown on a card that is for sale, until the player has it.</summary>
+    public required Button BuyButton { get; init; }
+
+    public required Label BuyPriceText { get; init; }
+
     public ParticleEmitter? CardUpgradeFX { get; init; }
 
     /// <summary>The whole tile, for a guided step to point at.</summary>
@@ -96,12 +101,38 @@ public sealed class CardUpgradeVisual : Widget
             UIEvents.ShowReturnToMainTutorial();
     }
 
+    public void OnBuyClicked()
+    {
+        var store = TovraIAPManager.Required;
+        if (Card is not { Config.IapPurchaseConfig: { } offer } card || !offer.CanPurchase() || store.IsBuying)
+            return;
+
+        store.IsBuying = true;
+        offer.DoPurchase(() => OnBought(card), onStep: () => store.IsBuying = false);
+    }
+
+    private void OnBought(DeckCardInstance card)
+    {
+        TovraIAPManager.Required.IsBuying = false;
+        AudioManager.Instance?.Play(SoundNames.Collect);
+        Haptics.Medium();
+        CurrencyEvents.DealBought(card.Config.ID);
+        card.Config.Disabled = false;
+        card.AddCardsAmount(1);
+        Refresh(card);
+    }
+
     private void RefreshLock(DeckCardInstance card)
     {
+        var offer = card.Config is { IsPurchased: false, Disabled: false } ? card.Config.IapPurchaseConfig : null;
+        BuyButton.Node.Active = offer is not null && !card.IsUnlocked();
+        (BuyPriceText.Text, BuyPriceText.Color) = (offer?.GetPrice() ?? "", PriceLabel.ColorFor(offer?.CanPurchase() == true));
+
+        var mustBeFound = offer is null && !card.IsUnlocked();
         var requiredLevel = card.Config.MinLevelRequired;
-        UnavailableButton.Active = !card.IsUnlocked() && requiredLevel > 0;
+        UnavailableButton.Active = mustBeFound && requiredLevel > 0;
         UnavailableText.Text = $"{requiredLevel + 1}";
-        NotFoundMark.Active = !card.IsUnlocked() && requiredLevel <= 0;
+        NotFoundMark.Active = mustBeFound && requiredLevel <= 0;
     }
 
     private void RefreshProgress(DeckCardInstance card)

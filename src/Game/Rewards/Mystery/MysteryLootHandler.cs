@@ -45,8 +45,6 @@ public sealed class MysteryLootHandler : BaseScreen
 
     private static bool HasShop => RemoteConfigLoader.IAPShopConfig.IsEnabled;
 
-    private static bool IsShopOpen => HasShop && XPManager.Required.CurrentLevel() > 1;
-
     public override void Show()
     {
         StopAllRoutines();
@@ -149,9 +147,9 @@ public sealed class MysteryLootHandler : BaseScreen
         var chances = BestRewardPercentPerChestCount;
         if (chances[Math.Min(Chests.GetCollectedChestsCount(), chances.Count - 1)] >= Rng.Rules.Value())
             GiveBest(element);
-        else if (IsShopOpen && Rng.Rules.Value() <= GemsPercent)
+        else if (TovraIAPManager.ShopEnabled() && Rng.Rules.Value() <= GemsPercent)
             GiveGems(element);
-        else if (IsShopOpen || Rng.Rules.Value() <= 0.5f)
+        else if (TovraIAPManager.ShopEnabled() || Rng.Rules.Value() <= 0.5f)
             GiveMedium(element);
         else
             GiveCoins(element, SmallCoins);
@@ -163,7 +161,7 @@ public sealed class MysteryLootHandler : BaseScreen
             GiveMedium(element);
         else if (!_isBestTaken)
             GiveBest(element);
-        else if (IsShopOpen)
+        else if (TovraIAPManager.ShopEnabled())
             GiveGems(element);
         else
             GiveCoins(element, SmallCoins);

@@ -14,6 +14,8 @@ public sealed class ExtendedChestPopup : BaseScreen
     public required UnlockCountdown Timer { get; init; }
     public required RectNode UnlockButton { get; init; }
     public required Node RVButton { get; init; }
+    public required Node GemButton { get; init; }
+    public required UnlockChestGemCostHandler GemCost { get; init; }
 
     /// <summary>What the video button shows while a video only shortens the wait.</summary>
     public required Node SpeedUpRVParts { get; init; }
@@ -48,6 +50,7 @@ public sealed class ExtendedChestPopup : BaseScreen
         (Title.Text, Icon.Sprite) = (config.Name, config.IconClosed);
         ShowContents(ChestPreview.Of(config, XPManager.Required.CurrentLevel()));
         ShowUnlockState(config);
+        GemCost.SetConfig(config, index);
         if (DataManager.ShouldTriggerChestTutorial && UnlockButton.Active)
             GuideToUnlock().Forget();
     }
@@ -60,6 +63,24 @@ public sealed class ExtendedChestPopup : BaseScreen
     }
 
     public void OnRVClicked() => Pellix.ShowRewardedVideo("ChestFasterUnlock", OnRVDone);
+
+    public void OnGemClicked()
+    {
+        if (Chests.GetCollectedChest(_index) is not { } chest)
+            return;
+
+        var cost = TovraIAPManager.GetChestUnlockCost(chest, _index);
+        if (DataManager.Gems >= cost)
+        {
+            DataManager.ModifyGems(-cost, SourceTags.ChestUnlock);
+            OpenAtOnce();
+        }
+        else if (TovraIAPManager.ShopEnabled())
+        {
+            Hide();
+            ShopScreen.OpenAt(ShopScreen.Category.Gems, animated: false);
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -107,6 +128,7 @@ public sealed class ExtendedChestPopup : BaseScreen
             : "Another chest is unlocking!";
         UnlockButton.Active = canStart;
         RVButton.Active = _isUnlockingAChest || (!canStart && isShort);
+        GemButton.Active = !canStart && RemoteConfigLoader.IAPShopConfig.IsEnabled;
         ShowVideoEffect(opensChest: true);
         OnUpdate();
     }

@@ -1,0 +1,50 @@
+namespace Tovra.Content.Screens.Store;
+
+/// <summary>What the shop adds to other screens.</summary>
+internal static class StoreWidgets
+{
+    /// <summary>The player's gems, to which granted gems fly.</summary>
+    public static KitPill GemPill()
+    {
+        var pill = Kit.Pill(Icons.Gem, width: 220f);
+        pill.Attach(
+            new GemCounter
+            {
+                Counter = pill.Text,
+                AnimDestination = pill.Icon,
+                RegisterAnim = true,
+            }
+        );
+        return pill;
+    }
+
+    /// <summary>Puts a small plus on a counter, which leads to where its currency is sold.</summary>
+    public static KitPill LeadingTo(this KitPill pill, ShopScreen.Category category)
+    {
+        var cover = pill.Add(OnceShopOpens(new RectNode($"More {category}").Stretch()));
+        cover.Add(Kit.Shape(null).Tinted(Color.White with { A = 0f }).Stretch()).RaycastTarget = true;
+        cover.Add(Kit.Icon(Icons.Plus, 44f).At(Align.BottomLeft, 52f, -10f));
+        Kit.Clickable(cover).OnClick(cover.Attach(new ShopMenuOpener { Category = category }).OnClicked);
+        return pill;
+    }
+
+    /// <summary>Covers a booster's tile with a price in gems, from the castle level at which boosters are sold.</summary>
+    public static void PutOnSale(Card booster)
+    {
+        var cover = booster.Add(OnceShopOpens(new RectNode("Booster price").Stretch(), boosterLevel: true));
+        cover.Add(Kit.Shape(null).Tinted(Color.White with { A = 0f }).Stretch()).RaycastTarget = true;
+        var button = cover.Add(Kit.PriceButton(Icons.Gem, width: 220f, height: 100f).At(Align.Bottom, y: -130f));
+        var price = cover.Attach(new BoosterGemPriceHandler { BoosterView = booster, Price = button.Text });
+        Kit.Clickable(cover).OnClick(price.OnClicked);
+        button.OnClick(price.OnClicked);
+    }
+
+    public static T OnceShopOpens<T>(T piece, bool boosterLevel = false)
+        where T : ISceneObject
+    {
+        var group = piece.Node.Attach(new CanvasGroup());
+        piece.Node.Attach(new ShopABHider());
+        piece.Node.Attach(new ShopAlphaHider { CanvasGroup = group, UseBoosterLevel = boosterLevel });
+        return piece;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tovra.Game.Store.Offers;
+
+/// <summary>Covers the game until the store has answered.</summary>
+public sealed class IAPWaitScreen : BaseScreen
+{
+    protected override void OnCreate()
+    {
+        CurrencyEvents.OnIAPStart.Listen(this, Show);
+        CurrencyEvents.OnIAPDone.Listen(this, Hide);
+        Hide();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tovra.Game.Store.Packs;
+
+/// <summary>A pack that is earned by watching videos, and then locked for some hours.</summary>
+public sealed class RVPurchaseConfig : PurchaseConfig
+{
+    public const string RV_AMOUNT_PREF = "MK_RVPurchase_Amount_";
+    public const string RV_RESET_DATE = "MK_RVPur_Rst_";
+
+    public required int RVCount { get; init; }
+    public float HoursDelay { get; init; }
+
+    /// <summary>The videos watched since the pack was last earned.</summary>
+    public int RV_Done
+    {
+        get => Prefs.GetInt(RV_AMOUNT_PREF + ID);
+        private set => Prefs.SetInt(RV_AMOUNT_PREF + ID, value);
+    }
+
+    /// <summary>When the pack can be earned again.</summary>
+    public DateTime Reset_date
+    {
+        get => Prefs.GetDate(RV_RESET_DATE + ID, Time.Now);
+        private set => Prefs.SetDate(RV_RESET_DATE + ID, value);
+    }
+
+    public override void DoPurchase(Action callback, Action? onStep) =>
+        Pellix.ShowRewardedVideo("RVPurchase" + ID, success => OnRVDone(success, callback, onStep));
+
+    public override bool CanPurchase() => Reset_date <= Time.Now;
+
+    public override string GetPrice() =>
+        !CanPurchase() ? (Reset_date - Time.Now).ToTimerString()
+        : RVCount < 2 ? "FREE!"
+        : $"{RV_Done}/{RVCount}";
+
+    public override Sprite GetPriceIcon() => TovraIAPManager.Required.RVIcon;
+
+    private void OnRVDone(bool success, Action grant, Action? onStep)
+    {
+        if (!success)
+        {
+            TovraIAPManager.Required.IsBuying = false;
+        }
+        else if (++RV_Done < RVCount)
+        {
+            onStep?.Invoke();
+        }
+        else
+        {
+            RV_Done = 0;
+            Reset_date = Time.Now.AddHours(HoursDelay);
+            grant();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tovra.Game.Store.Shop;
+
+/// <summary>Shows the player's gems, in a game that has a shop.</summary>
+public sealed class GemCounter : CurrencyCounter
+{
+    protected override int Balance => DataManager.Gems;
+
+    protected override Signal BalanceChanged => CurrencyEvents.OnGemsUpdated;
+
+    protected override Signal<int> FlyInWanted => CurrencyEvents.OnGemsAnim;
+
+    protected override void OnCreate()
+    {
+        if (RemoteConfigLoader.IAPShopConfig.IsEnabled)
+            base.OnCreate();
+        else
+            Node.Active = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tovra.Game.Store.Shop;
+
+/// <summary>Takes something away in a game that has no shop.</summary>
+public sealed class ShopABHider : Component
+{
+    protected override void OnCreate()
+    {
+        if (!RemoteConfigLoader.IAPShopConfig.IsEnabled || !Pellix.IsIAPEnabled())
+            Node.Active = false;
+    }
+}

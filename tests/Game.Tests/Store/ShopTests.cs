@@ -1,0 +1,270 @@
+namespace Tovra.Game.Tests.Store;
+
+public sealed class ShopTests
+{
+    private static (int Coins, int Gems) Purse => (DataManager.Coins, DataManager.Gems);
+
+    private static TovraIAPManager Store => TovraIAPManager.Required;
+
+    [Fact]
+    public void Without_the_shop_there_is_no_trace_of_it()
+    {
+        using var game = new TestGame(GameSetup.Shopper(castleLevel: 5, gems: 777).WithConfig(null));
+
+        Assert.DoesNotContain(game.Texts, text => text is "SHOP" or "Wheel" or "777");
+        Assert.Null(Store.CurrentSpecialOffer());
+        Assert.All(DeckManager.Required.Config.Configs, card => Assert.True(card.CanBeLooted()));
+    }
+
+    [Theory]
+    [InlineData("Confirm", 80)]
+    [InlineData("Cancel", 0)]
+    public void A_store_pack_is_granted_once_however_many_items_show_it(string answer, int gems)
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        Store.ShowNotEnoughGems();
+        game.Tap("Close button");
+
+        game.TapInShop("Buy gems_small");
+        game.Tap(answer);
+        game.Step();
+        Assert.False(Store.IsBuying || game.Sees("Waiting for the store"));
+
+        game.Crash();
+        game.Launch();
+        Assert.Equal(gems, DataManager.Gems);
+    }
+
+    [Fact]
+    public void A_pack_takes_its_exact_price_and_one_short_leads_to_the_currency()
+    {
+        using var game = new TestGame(GameSetup.Shopper(coins: 999, gems: 50));
+
+        game.TapInShop("Buy chest_wood");
+        game.Run(0.6f);
+        Assert.Equal((999, 50), Purse);
+        game.Tap("Buy coins_sack");
+
+        Assert.Equal((1999, 0), Purse);
+    }
+
+    [Fact]
+    public void The_video_chest_counts_only_whole_videos_and_then_locks()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+
+        game.TapInShop("Buy video_chest");
+        game.Tap("Close button");
+        foreach (var watched in new[] { "0/3", "1/3", "2/3" })
+        {
+            game.WaitFor(watched);
+            game.Tap("Buy video_chest");
+            game.WatchVideo();
+        }
+        game.CollectLoot();
+        game.Run(1f);
+        Assert.False(game.CanTap("Buy video_chest"));
+
+        game.ShiftCalendar(TimeSpan.FromHours(4));
+        game.WaitFor("0/3");
+    }
+
+    [Fact]
+    public void A_special_offer_is_whole_in_the_save_before_its_chest_is_shown()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        var copies = () => DeckManager.Required.Config.Configs.Sum(card => DeckManager.Required.GetSave(card.ID)!.Amount);
+        var before = copies();
+
+        game.TapInShop("Special offer tile");
+        game.WaitFor("$3.98");
+        game.Tap("Buy offer");
+        game.Tap("Confirm");
+        game.Step();
+        game.Crash();
+        game.Launch();
+
+        Assert.True(copies() > before && DataManager.Coins > 1500);
+        Assert.Equal(100, DataManager.Gems);
+        Assert.Null(Store.CurrentSpecialOffer());
+    }
+
+    [Theory]
+    [InlineData(1, "", null, false)]
+    [InlineData(2, "", "offer_squire", true)]
+    [InlineData(5, "", "offer_knight", false)]
+    [InlineData(5, "offer_squire", "offer_knight", true)]
+    [InlineData(6, "offer_squire", "offer_knight", false)]
+    [InlineData(6, "offer_knight", null, false)]
+    public void The_offer_goes_by_castle_level_and_by_what_was_bought(int level, string bought, string? offer, bool pops)
+    {
+        using var game = new TestGame(GameSetup.Shopper(level).With(PlayerKeys.LastSpecialOfferBought, bought));
+
+        UIEvents.ShowOnLevelUpClose();
+        game.Run(0.5f);
+
+        Assert.Equal((offer, pops), (Store.CurrentSpecialOffer()?.ID, game.Sees("Special offer")));
+    }
+
+    [Fact]
+    public void The_store_sells_every_store_pack_and_a_free_one_has_no_old_price()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        var packs = Stage
+            .Find<UICreator>()!
+            .Node.GetAllInChildren<PurchaseElement>(includeInactive: true)
+            .Select(element => element.Config)
+            .OfType<IAPPurchaseConfig>()
+            .Concat(Store.SpecialOffers.Select(tier => tier.PurchaseConfig));
+
+        Assert.All(packs, pack => Assert.StartsWith("$", pack.GetPrice(), StringComparison.Ordinal));
+        Assert.Equal("", new IAPPurchaseConfig { ID = "gems_small", PercentOff = 100 }.GetOldPrice());
+    }
+
+    [Fact]
+    public void The_coins_for_a_video_are_credited()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+
+        game.TapInShop("Video coins");
+        game.WatchVideo();
+
+        Assert.Equal(30, DataManager.Coins);
+    }
+
+    [Fact]
+    public void A_deal_sells_once_until_the_deals_are_drawn_again()
+    {
+        using var game = new TestGame(GameSetup.Shopper(coins: 1000));
+        var drawn = () => Enumerable.Range(0, 2).Select(slot => new IAPDailyDealSave(slot).CardID).ToList();
+
+        game.TapInShop("Deal 2");
+        var (cards, coins) = (drawn(), DataManager.Coins);
+        Assert.True(coins < 1000 && cards[0] != cards[1]);
+        Assert.True(DeckManager.Required.GetSave(cards[1])!.Amount >= 4);
+
+        game.Relaunch(TimeSpan.FromHours(23));
+        game.Tap("SHOP");
+        game.Run(0.5f);
+        Assert.Equal(cards, drawn());
+        Assert.False(game.CanTap("Deal 2"));
+
+        game.ShiftCalendar(TimeSpan.FromHours(1));
+        game.Tap("Deal 2");
+    }
+
+    [Fact]
+    public void The_free_card_comes_once_a_day_and_then_for_videos_with_a_pause()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        Assert.Equal(2, IAPMenuNotif.Amount);
+
+        game.TapInShop("Deal 1");
+        Assert.Equal(1, IAPMenuNotif.Amount);
+        game.Run(0.5f);
+        game.Tap("Deal 1");
+        game.Tap("Close button");
+        game.Run(0.5f);
+        Assert.Contains(game.Texts, text => text.StartsWith("Free in 11", StringComparison.Ordinal));
+
+        game.ShiftCalendar(TimeSpan.FromHours(12));
+        game.Step();
+        Assert.Equal(2, IAPMenuNotif.Amount);
+    }
+
+    [Fact]
+    public void The_first_free_gems_come_two_days_after_the_first_start()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        game.Relaunch(TimeSpan.FromDays(1));
+        Assert.False(Store.NextFreeGemsDay.HasCome);
+
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.TapInShop("Take free gems");
+        game.Run(0.5f);
+        game.Tap("Take free gems");
+        game.WatchVideo();
+
+        Assert.Equal(30, DataManager.Gems);
+        Assert.False(game.CanTap("Take free gems"));
+    }
+
+    [Theory]
+    [InlineData(20, 0, 0)]
+    [InlineData(19, 19, 1)]
+    public void Gems_open_a_chest_at_one_for_six_minutes(int gems, int left, int chestsLeft)
+    {
+        using var game = new TestGame(GameSetup.Shopper(gems: gems).WithChests("gold"));
+        ChestsManager.Required.StartChestTimer(0);
+
+        game.Tap("Chest slot 1");
+        game.Tap("Chest gem button");
+        game.Run(0.5f);
+
+        Assert.Equal((left, chestsLeft), (DataManager.Gems, ChestsManager.Required.GetCollectedChestsCount()));
+        Assert.Equal(chestsLeft == 1, game.CanTap("Buy gems_small"));
+    }
+
+    [Fact]
+    public void The_card_on_sale_is_bought_for_gems_and_never_looted()
+    {
+        using var game = new TestGame(GameSetup.Shopper(gems: 60));
+
+        game.Tap("DECK");
+        game.ScrollTo("Buy card");
+        game.Tap("Buy card");
+
+        var card = DeckManager.Required.GetCardInstance("frost_archers")!;
+        Assert.Equal((0, 1, false), (DataManager.Gems, card.Save.Amount, card.Config.CanBeLooted()));
+    }
+
+    [Fact]
+    public void A_booster_on_sale_asks_for_gems_first()
+    {
+        using var game = new TestGame(GameSetup.Shopper(castleLevel: 3, gems: 4));
+        game.Tap("PLAY");
+
+        game.Tap("Booster price");
+        game.Tap("Buy gems");
+        game.Tap("Confirm");
+        game.Tap("Booster price");
+
+        Assert.Equal(79, DataManager.Gems);
+        Assert.False(game.Sees("Choose a booster"));
+    }
+
+    [Fact]
+    public void The_wheel_stops_on_what_it_pays_and_cannot_be_left_before_its_free_spin()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        game.Tap("Wheel");
+        game.Run(1f);
+        var wheel = Stage.Find<FortuneWheelScreen>()!;
+        Assert.False(game.CanTap("Close button"));
+
+        foreach (var spin in new[] { "Free spin", "Spin again" })
+        {
+            var before = Purse;
+            game.Tap(spin);
+            game.Run(2.5f);
+            var top = wheel.Rewards.MaxBy(slice => slice.Node.Position.Y)!;
+            var expected = (before.Coins + top.GetCoins(), before.Gems + top.GetGems());
+            game.WaitUntil(() => !wheel.IsRolling);
+            Assert.Equal(expected, Purse);
+        }
+        game.Step();
+        Assert.False(game.CanTap("Spin again"));
+    }
+
+    [Fact]
+    public void Quitting_during_a_spin_keeps_its_prize()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        game.Tap("Wheel");
+        game.Tap("Free spin");
+
+        game.Relaunch();
+
+        Assert.NotEqual((0, 0), Purse);
+    }
+}
