@@ -13,8 +13,16 @@ internal static class StoreCatalog
 
     public static IEnumerable<PurchaseConfig> Coins => Data.Coins.Select(ToPack);
 
-    /// <summary>Copies, for a deal holds the card that it has drawn. The first is the free one.</summary>
-    public static IapDailyDealConfig DailyDeals => new([.. Data.DailyDeals.Select(deal => deal with { })]);
+    /// <summary>The first deal is the free one.</summary>
+    public static IapDailyDealConfig DailyDeals =>
+        new([
+            .. Data.DailyDeals.Select(deal => new IapDailyDealConfig.DealConfig(
+                deal.Rarity,
+                deal.CardsPerLevel,
+                deal.CostPerLevel,
+                deal.RequiredLevel
+            )),
+        ]);
 
     public static float HoursBetweenDeals => Data.HoursBetweenDeals;
 
@@ -75,7 +83,7 @@ internal static class StoreCatalog
     private sealed record Store(
         Tier[] SpecialOffers,
         float HoursBetweenDeals,
-        IapDailyDealConfig.DealConfig[] DailyDeals,
+        Deal[] DailyDeals,
         GemGifts FreeGems,
         Pack VideoChest,
         Pack[] Chests,
@@ -84,6 +92,8 @@ internal static class StoreCatalog
         Pack[] Cards,
         Slice[] Wheel
     );
+
+    private sealed record Deal(Rarity Rarity, Curve CardsPerLevel, Curve CostPerLevel, int RequiredLevel = 0);
 
     private sealed record Tier(int MinLevel, Pack Pack);
 

@@ -73,7 +73,8 @@ public sealed class ShopTests
     public void A_special_offer_is_whole_in_the_save_before_its_chest_is_shown()
     {
         using var game = new TestGame(GameSetup.Shopper());
-        var copies = () => DeckManager.Required.Config.Configs.Sum(card => DeckManager.Required.GetSave(card.ID)!.Amount);
+        var copies = () =>
+            DeckManager.Required.Config.Configs.Sum(card => DeckManager.Required.GetSave(card.ID)?.Amount);
         var before = copies();
 
         game.TapInShop("Special offer tile");
@@ -96,7 +97,12 @@ public sealed class ShopTests
     [InlineData(5, "offer_squire", "offer_knight", true)]
     [InlineData(6, "offer_squire", "offer_knight", false)]
     [InlineData(6, "offer_knight", null, false)]
-    public void The_offer_goes_by_castle_level_and_by_what_was_bought(int level, string bought, string? offer, bool pops)
+    public void The_offer_goes_by_castle_level_and_by_what_was_bought(
+        int level,
+        string bought,
+        string? offer,
+        bool pops
+    )
     {
         using var game = new TestGame(GameSetup.Shopper(level).With(PlayerKeys.LastSpecialOfferBought, bought));
 
@@ -111,8 +117,7 @@ public sealed class ShopTests
     {
         using var game = new TestGame(GameSetup.Shopper());
         var packs = Stage
-            .Find<UICreator>()!
-            .Node.GetAllInChildren<PurchaseElement>(includeInactive: true)
+            .FindAll<PurchaseElement>(includeInactive: true)
             .Select(element => element.Config)
             .OfType<IAPPurchaseConfig>()
             .Concat(Store.SpecialOffers.Select(tier => tier.PurchaseConfig));
@@ -190,12 +195,13 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(20, 0, 0)]
-    [InlineData(19, 19, 1)]
+    [InlineData(2, 0, 0)]
+    [InlineData(1, 1, 1)]
     public void Gems_open_a_chest_at_one_for_six_minutes(int gems, int left, int chestsLeft)
     {
         using var game = new TestGame(GameSetup.Shopper(gems: gems).WithChests("gold"));
         ChestsManager.Required.StartChestTimer(0);
+        game.ShiftCalendar(ChestsManager.Required.TimeBeforeUnlockIsReady() - TimeSpan.FromMinutes(6.5));
 
         game.Tap("Chest slot 1");
         game.Tap("Chest gem button");

@@ -126,7 +126,7 @@ public sealed class Player
         ?? throw _game.DeadEnd("No booster is on offer.");
 
     private static bool IsForSale(Card tile) =>
-        TovraIAPManager.ShopBoosterEnabled() && tile.Node.GetInChildren<BoosterGemPriceHandler>() is not null;
+        TovraIAPManager.ShopBoosterEnabled() && tile.Node.GetInChildren<BoosterGemPriceHandler>().Any();
 
     /// <summary>What a person expects of a booster from its name.</summary>
     private static float Appeal(Card tile) =>

@@ -7,7 +7,11 @@ public static class ShopActions
     extension(GameSetup)
     {
         /// <summary>A player past the guided steps, in a game that has a shop.</summary>
-        public static GameSetup Shopper(int castleLevel = TovraIAPManager.ShopUnlockLevel, int coins = 0, int gems = 0) =>
+        public static GameSetup Shopper(
+            int castleLevel = TovraIAPManager.ShopUnlockLevel,
+            int coins = 0,
+            int gems = 0
+        ) =>
             GameSetup
                 .AtLevel(6)
                 .PastFirstChest()

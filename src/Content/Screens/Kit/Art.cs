@@ -229,11 +229,11 @@ public static class Art
         var wedges = tones.Select(
             (tone, index) =>
                 $"""
-                <g transform="translate(360 360) rotate({(int)(index * wedge)})">
-                <path d="M0 0L{-x} {-y}A330 330 0 0 1 {x} {-y}Z" fill="{Hex(tone.Bottom)}" {Outline}/>
-                <circle cy="-343" r="7" fill="#fff"/>
-                </g>
-                """
+                    <g transform="translate(360 360) rotate({(int)(index * wedge)})">
+                    <path d="M0 0L{-x} {-y}A330 330 0 0 1 {x} {-y}Z" fill="{Hex(tone.Bottom)}" {Outline}/>
+                    <circle cy="-343" r="7" fill="#fff"/>
+                    </g>
+                    """
         );
         return Draw(
             nameof(Wheel),

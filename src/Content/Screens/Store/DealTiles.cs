@@ -22,8 +22,8 @@ internal static class DealTiles
     private static IAPDailyCard Deal(int index)
     {
         var root = Kit.Box(PackTiles.Width, PackTiles.Height, "Deal");
-        var closed = root.Add(PackTiles.Face(Tone.Dark, "Opens at castle", null).Root);
-        var star = closed.Add(Kit.Icon(Icons.ExperienceStar, 190f));
+        var closed = PackTiles.Face(Tone.Dark, "Opens at castle", Icons.ExperienceStar);
+        root.Add(closed.Root);
 
         var (tile, title, picture, amount) = PackTiles.Face(Tone.Common, "", null);
         root.Add(tile);
@@ -37,8 +37,8 @@ internal static class DealTiles
             {
                 IsFreeCard = index == 0,
                 AvailableDock = tile.Node,
-                UnavailableDock = closed.Node,
-                UnlockLevel = star.Add(Kit.Label("", TextSize.Heading).Stretch().Offset(0f, -6f)),
+                UnavailableDock = closed.Root.Node,
+                UnlockLevel = closed.Picture.Add(Kit.Label("", TextSize.Heading).Stretch().Offset(0f, -6f)),
                 RarityBG = tile,
                 RaritySprites = CardViews.Frames,
                 Title = title,

@@ -35,7 +35,8 @@ public static class UIEvents
 
     public static void SwitchScrollMenu(BottomBarScreen.ScrollMenus menu) => OnScrollMenuSwitch.Raise(menu);
 
-    public static void ScrollShopCategory(ShopScreen.Category category, bool animated) => OnScrollShopCategory.Raise(category, animated);
+    public static void ScrollShopCategory(ShopScreen.Category category, bool animated) =>
+        OnScrollShopCategory.Raise(category, animated);
 
     public static void ShowInstantIAPPopup(IAPPurchaseConfig config) => OnInstantIAPPopupShow.Raise(config);
 

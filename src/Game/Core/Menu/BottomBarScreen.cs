@@ -123,6 +123,9 @@ public sealed partial class BottomBarScreen : BaseScreen
     private void RefreshShopTab()
     {
         ShopImage.Sprite = TovraIAPManager.ShopEnabled() ? ShopScreenIcon : OrganiseScreenLockIcon;
-        (IAPNotifs.Active, ShopcomingSoonFeedback.Node.Active) = (TovraIAPManager.ShopEnabled(), !TovraIAPManager.ShopEnabled());
+        (IAPNotifs.Active, ShopcomingSoonFeedback.Node.Active) = (
+            TovraIAPManager.ShopEnabled(),
+            !TovraIAPManager.ShopEnabled()
+        );
     }
 }

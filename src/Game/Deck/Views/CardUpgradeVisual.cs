@@ -126,7 +126,10 @@ public sealed class CardUpgradeVisual : Widget
     {
         var offer = card.Config is { IsPurchased: false, Disabled: false } ? card.Config.IapPurchaseConfig : null;
         BuyButton.Node.Active = offer is not null && !card.IsUnlocked();
-        (BuyPriceText.Text, BuyPriceText.Color) = (offer?.GetPrice() ?? "", PriceLabel.ColorFor(offer?.CanPurchase() == true));
+        (BuyPriceText.Text, BuyPriceText.Color) = (
+            offer?.GetPrice() ?? "",
+            PriceLabel.ColorFor(offer?.CanPurchase() == true)
+        );
 
         var mustBeFound = offer is null && !card.IsUnlocked();
         var requiredLevel = card.Config.MinLevelRequired;
