@@ -14,6 +14,7 @@ global using Tovra.Content.Scenes.Level;
 global using Tovra.Content.Screens;
 global using Tovra.Content.Screens.Deck;
 global using Tovra.Content.Screens.Layout;
+global using Tovra.Content.Screens.DevTools;
 global using Tovra.Content.Screens.Level;
 global using Tovra.Content.Screens.Menu;
 global using Tovra.Content.Screens.Rewards;

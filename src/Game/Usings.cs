@@ -32,6 +32,7 @@ global using Tovra.Game.Deck.Collection;
 global using Tovra.Game.Deck.Layout;
 global using Tovra.Game.Deck.Layout.Views;
 global using Tovra.Game.Deck.Views;
+global using Tovra.Game.DevTools.Hubs;
 global using Tovra.Game.Rewards.Chests;
 global using Tovra.Game.Rewards.Chests.Views;
 global using Tovra.Game.Rewards.Daily;

@@ -11,6 +11,7 @@ internal static class StartUpScene
         yield return AudioObjects.Music().Node;
         yield return ScreenCreator().Node;
         yield return SystemOverlay.Build();
+        yield return DeveloperOverlay.Launcher();
     }
 
     private static UICreator ScreenCreator()

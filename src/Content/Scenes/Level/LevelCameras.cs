@@ -13,6 +13,7 @@ internal static class LevelCameras
     public static MenuCamera Menu()
     {
         var view = View("Menu camera", new(15f, 17f, -54f), new(1f, 4.6f, 0f));
+        view.Tunable(nameof(view.FieldOfView), 30f, 90f);
         return view.Node.Attach(new MenuCamera { View = view });
     }
 

@@ -17,7 +17,7 @@ internal static class AimRig
     {
         var root = new Node("Aiming");
         root.Add(BoosterCatalog.BoosterManager());
-        root.Add(new Node("Weapon statistics")).Attach(new WeaponStatManager());
+        root.Add(new Node("Weapon statistics")).Attach(new WeaponStatManager()).Tunable(nameof(WeaponStatManager.DebugProjectileMoveSpeedMultiplier), 0.1f, 5f);
         root.Add(Rig(Joystick(root.Add(Canvas.Create("Aim input", BelowScreens)))));
         return root;
     }
@@ -50,6 +50,8 @@ internal static class AimRig
                 CurveMinToMax = new Curve((0.5f, 0f), (0.8f, 0.15f), (1f, 0.6f)),
             }
         );
+        camera.Tunable(nameof(camera.Sensitivity), 20f, 400f);
+        view.Tunable(nameof(view.FieldOfView), 30f, 90f);
         rig.Attach(new WeaponCreator { WeaponCamera = camera });
         return rig;
     }

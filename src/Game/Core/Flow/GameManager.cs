@@ -258,6 +258,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         DataManager.ClearCurrentLevelCoins();
         GameState = GameState.IN_MENU;
 
+        LevelsEvents.OnLevelChange.Listen(this, LevelChanged);
         UIEvents.OnBoosterSelectionScreenOpened.Listen(this, () => IsBoosterSelection = true);
         UIEvents.OnBoosterSelectionScreenClosed.Listen(this, () => IsBoosterSelection = false);
         UIEvents.OnScrollMenuSwitch.Listen(this, TrackScrollSwitch);

@@ -50,7 +50,11 @@ public sealed class TutorialHighlightScreen : SingletonMB<TutorialHighlightScree
         (Highlight.Size, Highlight.Position) = (new Vector2(sizeX, sizeY), new Vector3(positionX, positionY, 0f));
 
     // Every step points into the menus, so one that is still up when they go could never be finished.
-    protected override void OnCreate() => UIEvents.OnGameUIShow.Listen(this, Dismiss);
+    protected override void OnCreate()
+    {
+        UIEvents.OnGameUIShow.Listen(this, Dismiss);
+        LevelsEvents.OnLevelChange.Listen(this, _ => Dismiss());
+    }
 
     protected override void OnFirstFrame() => Dismiss();
 

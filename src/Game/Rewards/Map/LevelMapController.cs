@@ -54,7 +54,11 @@ public sealed class LevelMapController : SingletonMB<LevelMapController>
     /// <summary>Starts loading the level's scene, and holds it back until the map is left.</summary>
     public void PreLoadGameScene() => _gamePlayAsync ??= LoadHeld(SceneNames.GamePlay);
 
-    protected override void OnCreate() => UIEvents.OnScrollMenuSwitch.Listen(this, EndVisitOnOtherPage);
+    protected override void OnCreate()
+    {
+        UIEvents.OnScrollMenuSwitch.Listen(this, EndVisitOnOtherPage);
+        LevelsEvents.OnLevelChange.Listen(this, JumpOnMap);
+    }
 
     protected override void OnFirstFrame() => Begin().Forget();
 
@@ -76,6 +80,17 @@ public sealed class LevelMapController : SingletonMB<LevelMapController>
             await LoadLevel();
         else if (IsMapUp)
             UIEvents.SwitchScrollMenu(ScrollMenus.Home);
+    }
+
+    /// <summary>A level jump while the map is up, when there is no level to carry it out.</summary>
+    private void JumpOnMap(int levelNumber)
+    {
+        if (!IsMapUp)
+            return;
+
+        Time.Scale = 1f;
+        DataManager.CurrentLevel = levelNumber - 1;
+        ReturnToLevelmap().Forget();
     }
 
     private async Task VisitField(Action open)

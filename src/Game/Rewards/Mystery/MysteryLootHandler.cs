@@ -114,6 +114,7 @@ public sealed class MysteryLootHandler : BaseScreen
     protected override void OnCreate()
     {
         UIEvents.OnMysteryLoot.Listen(this, TryShow);
+        GameEvents.OnLoadingSceneStarted.Listen(this, Abandon);
         base.Hide();
     }
 
@@ -122,6 +123,13 @@ public sealed class MysteryLootHandler : BaseScreen
         // A request without a callback must not strand a level that is waiting for this screen.
         _onClose = onClosed ?? _onClose;
         Show();
+    }
+
+    /// <summary>The level that was waiting for this screen is going, and must not be called back.</summary>
+    private void Abandon()
+    {
+        (_step, _onClose, GameManager.IsBoosterSelection) = (Step.Closed, null, false);
+        base.Hide();
     }
 
     private IEnumerable<Wait> CloseAfter(string title)

@@ -1,0 +1,38 @@
+using Tovra.Game.DevTools.Menus;
+
+namespace Tovra.Content.Screens.DevTools;
+
+/// <summary>The overlay's list of cohorts.</summary>
+internal static class CohortPage
+{
+    public static PellixMenu Build()
+    {
+        var page = Tool.List();
+        page.Add(Tool.Note("The chosen cohort is in force from the next start."));
+        return page.Attach(
+            new PellixMenu
+            {
+                Content = page.Add(Kit.Column(0f)),
+                ElementButtonSelection = new(Row),
+                MiniSpace = new(() => MembersPage.Strip(Tool.Width, 4f)),
+            }
+        );
+    }
+
+    private static ElementButtonSelection Row()
+    {
+        var line = Kit.Shape(null).Tinted(Tool.OddRow).Sized(Tool.Width, 120f);
+        var outline = line.Add(Kit.Shape(Art.Disc).Sized(64f).At(Align.Left, Tool.Margin));
+        outline.Add(Kit.Shape(Art.Disc).Tinted(Tool.OddRow).Stretch(6f));
+        var row = line.Attach(
+            new ElementButtonSelection
+            {
+                ButtonText = line.Add(Tool.Text().Stretch(new Insets(116f, 0f, Tool.Margin, 0f))),
+                ButtonOutline = outline,
+                InnerCircle = outline.Add(Kit.Shape(Art.Disc).Stretch(14f)),
+            }
+        );
+        Tool.Pressable(line).OnClick(row.OnClickEffect);
+        return row;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tovra.Game.DevTools.Cheats;
+
+/// <summary>Opens a screen out of turn.</summary>
+public sealed class DebugUIManager : SingletonMB<DebugUIManager>
+{
+    public void ShowMysteryLoot() => UIEvents.ShowOnMysteryLoot(null);
+}

@@ -1,0 +1,3 @@
+namespace Tovra.Game.DevTools.Rows;
+
+public sealed class CustomButtonsArea : CustomArea<CustomButtonData, CustomButtonUI>;
