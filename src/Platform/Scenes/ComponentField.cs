@@ -6,7 +6,11 @@ namespace Tovra.Platform.Scenes;
 public sealed class ComponentField
 {
     private const BindingFlags Declared =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
 
     private readonly Component _owner;
     private readonly FieldInfo _field;
@@ -41,7 +45,9 @@ public sealed class ComponentField
     /// <summary>The fields that the component's own class declares, in the order in which it does.</summary>
     public static List<ComponentField> Of(Component component) =>
         [
-            .. component.GetType().GetFields(Declared)
+            .. component
+                .GetType()
+                .GetFields(Declared)
                 .Where(field => !field.IsLiteral)
                 .OrderBy(field => field.MetadataToken)
                 .Select(field => new ComponentField(component, field)),

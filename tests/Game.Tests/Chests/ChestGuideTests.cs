@@ -37,13 +37,23 @@ public sealed class ChestGuideTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(6)]
-    public void A_restart_at_any_step_neither_traps_the_player_nor_loses_the_card(int stepsDone)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(7, true)]
+    public void A_restart_or_level_jump_at_any_step_neither_traps_the_player_nor_loses_the_card(
+        int stepsDone,
+        bool jump = false
+    )
     {
         using var game = WithFirstChestWon();
         foreach (var step in Steps[..stepsDone])
             step(game);
 
-        game.Relaunch();
+        if (jump)
+            LevelsEvents.SetValue(3);
+        else
+            game.Relaunch();
         string[] ways = [Highlight, "Tap to open", "Collect", "OPEN", "Close button"];
         game.WaitUntil(
             () =>

@@ -34,7 +34,14 @@ public sealed class CheatTests
         game.OpenOverlay("Currencies");
         game.Choose("Currency choice", "XP");
 
-        foreach (var (total, level, rest) in new[] { (needs[0] + needs[1] + 3, 2, 3), (needs.Sum() + 9, needs.Count, 9), (0, 0, 0) })
+        foreach (
+            var (total, level, rest) in new[]
+            {
+                (needs[0] + needs[1] + 3, 2, 3),
+                (needs.Sum() + 9, needs.Count, 9),
+                (0, 0, 0),
+            }
+        )
         {
             game.Enter("Amount field", $"{total}");
             Assert.Equal((level, rest), (castle.CurrentLevel(), castle.CurrentXp()));
@@ -83,6 +90,9 @@ public sealed class CheatTests
     [InlineData("tutorial", null)]
     [InlineData("tutorial", GameSetup.LevelMap)]
     [InlineData("booster choice", null)]
+    [InlineData("opening sweep", GameSetup.AllFeatures)]
+    [InlineData("layout page", GameSetup.AllFeatures)]
+    [InlineData("layout page", GameSetup.LevelMap)]
     [InlineData("pause", null)]
     [InlineData("pause", GameSetup.LevelMap)]
     [InlineData("mystery loot", null)]
@@ -90,17 +100,21 @@ public sealed class CheatTests
     [InlineData("loss", null)]
     public void A_jump_at_any_moment_leads_to_a_level_that_can_be_won(string moment, string? config)
     {
-        using var game = new TestGame((moment == "tutorial" ? GameSetup.Fresh : Veteran).WithConfig(config));
+        using var game = new TestGame(
+            (moment == "tutorial" ? GameSetup.Fresh : Veteran.WithObstacles(0, "walls")).WithConfig(config)
+        );
         Reach(game, moment);
 
         game.OpenOverlay("Levels");
         game.Enter("Level field", "7");
+        game.Run(1f);
+        Assert.Equal(0f, Time.Scale);
         game.CloseOverlay();
         game.WaitUntilLoaded();
         Assert.Equal(6, DataManager.CurrentLevel);
 
         game.StartLevel();
-        Assert.True(WeaponBase.AnswersTrigger || game.TryWaitUntil(() => WeaponBase.AnswersTrigger, 3f));
+        game.WaitUntil(() => WeaponBase.AnswersTrigger, 3f);
         game.WinLevel();
     }
 
@@ -115,7 +129,16 @@ public sealed class CheatTests
             game.Enter("Level field", text);
         Assert.Equal(4, DataManager.CurrentLevel);
 
-        foreach (var (button, index) in new[] { ("Reload", 4), ("Next", 5), ("Add 5 levels", 10), ("Back to the tutorial", -1), ("Previous", -1) })
+        foreach (
+            var (button, index) in new[]
+            {
+                ("Reload", 4),
+                ("Next", 5),
+                ("Add 5 levels", 10),
+                ("Back to the tutorial", -1),
+                ("Previous", -1),
+            }
+        )
         {
             game.Tap(button);
             game.Run(1f);
@@ -136,9 +159,13 @@ public sealed class CheatTests
         Equip("Wand");
         game.Choose("Category choice", "Sample badges");
         Equip("Star");
-        Assert.Equal(["Wand", "Star"], Stage.FindAll<TestUnlockable>().Where(item => item.Equiped).Select(item => item.Name));
+        Assert.Equal(
+            ["Wand", "Star"],
+            Stage.FindAll<TestUnlockable>().Where(item => item.Equiped).Select(item => item.Name)
+        );
 
-        void Equip(string name) => game.Tap(Stage.FindAll<CustomUnlockableUI>().First(row => row.Node.Name == name).EquipedToggle);
+        void Equip(string name) =>
+            game.Tap(Stage.FindAll<CustomUnlockableUI>().First(row => row.Node.Name == name).EquipedToggle);
     }
 
     [Fact]
@@ -155,19 +182,40 @@ public sealed class CheatTests
 
     private static void Reach(TestGame game, string moment)
     {
-        if (moment == "booster choice")
-            game.Tap("PLAY");
-        else if (moment != "home")
-            game.StartLevel();
-
-        if (moment == "pause")
-            game.Tap("Pause button");
-        else if (moment == "mystery loot")
-            game.WaitUntil(() => KillUntil("Mystery reward 1"), 120f);
-        else if (moment == "win")
-            game.WinLevel();
-        else if (moment == "loss")
-            game.LetCastleFall();
+        switch (moment)
+        {
+            case "tutorial":
+                game.StartLevel();
+                break;
+            case "layout page":
+                game.OpenLayout();
+                break;
+            case "booster choice":
+                game.Tap("PLAY");
+                game.Run(1f);
+                break;
+            case "opening sweep":
+                game.Tap("PLAY");
+                game.Tap("Booster 1");
+                game.Run(1f);
+                break;
+            case "pause":
+                game.StartLevel();
+                game.Tap("Pause button");
+                break;
+            case "mystery loot":
+                game.StartLevel();
+                game.WaitUntil(() => KillUntil("Mystery reward 1"), 120f);
+                break;
+            case "win":
+                game.StartLevel();
+                game.WinLevel();
+                break;
+            case "loss":
+                game.StartLevel();
+                game.LetCastleFall();
+                break;
+        }
 
         bool KillUntil(string target)
         {

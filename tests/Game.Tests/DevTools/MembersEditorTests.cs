@@ -69,14 +69,25 @@ public sealed class MembersEditorTests
         using var game = Open("Sample object");
         var row = game.Member("Color");
         game.Tap(row.ColorButton);
-        foreach (var (field, typed, shown) in new[] { ("H", "400", "360"), ("H", "-5", "0"), ("S", "250", "100"), ("V", "53", "53"), ("V", ".", "53") })
+        foreach (
+            var (field, typed, shown) in new[]
+            {
+                ("H", "400", "360"),
+                ("H", "-5", "0"),
+                ("S", "250", "100"),
+                ("V", "53", "53"),
+                ("V", ".", "53"),
+            }
+        )
         {
             game.Enter($"{field} field", typed);
             Assert.Equal(shown, Sight.Matching($"{field} field").First().Require<TextField>().Text);
         }
 
         game.Enter("Hex field", "#00ff0080");
-        game.Enter("Hex field", "#nonsense");
+        game.Tap("Hex field");
+        game.Type("zz");
+        game.PressKey(Key.Enter);
         Assert.True(game.Sees("#00FF00FF"));
 
         var ring = Stage.FindAll<Wheel>().Single().RectTransform.CanvasRect;
@@ -93,7 +104,10 @@ public sealed class MembersEditorTests
     [Fact]
     public void Swatches_keep_their_order_through_deleting_damage_and_a_restart()
     {
-        using var game = Open("Sample object", GameSetup.AtLevel(3).With("Swatch0", "{oops").With("Swatch1", """{"h":0,"s":1,"v":1,"a":1}"""));
+        using var game = Open(
+            "Sample object",
+            GameSetup.AtLevel(3).With("Swatch0", "{oops").With("Swatch1", """{"h":0,"s":1,"v":1,"a":1}""")
+        );
         game.Tap(game.Member("Color").ColorButton);
         foreach (var hex in (string[])["#00FF00", "#0000FF"])
         {
@@ -108,7 +122,10 @@ public sealed class MembersEditorTests
         game.Tap("Sample object");
         game.Tap(game.Member("Color").ColorButton);
         game.Tap("Swatch");
-        Assert.Equal(["#FF0000FF", "#0000FFFF"], Stage.FindAll<Swatch>().Select(swatch => HtmlColor.Of(swatch.Image.Color)));
+        Assert.Equal(
+            ["#FF0000FF", "#0000FFFF"],
+            Stage.FindAll<Swatch>().Select(swatch => HtmlColor.Of(swatch.Image.Color))
+        );
         Assert.Equal(Color.Red, Picker.Hsva.HSVAToColor());
     }
 

@@ -15,7 +15,9 @@ public sealed class MessagePanelTests
     public async Task The_changes_are_posted_once_and_a_failure_allows_another_try()
     {
         var address = UnusedAddress();
-        using var game = Open(new() { [MessagePanel.AddressSetting] = $"{address}api", [MessagePanel.TokenSetting] = Token });
+        using var game = Open(
+            new() { [MessagePanel.AddressSetting] = $"{address}api", [MessagePanel.TokenSetting] = Token }
+        );
         game.Enter("Message field", "a & b");
         Send(game, NetworkFeedback);
 
@@ -64,7 +66,12 @@ public sealed class MessagePanelTests
 
     private static TestGame Open(Dictionary<string, string> settings)
     {
-        var game = new TestGame(GameSetup.AtLevel(3) with { AdaptHost = host => host with { ReadSetting = settings.GetValueOrDefault } });
+        var game = new TestGame(
+            GameSetup.AtLevel(3) with
+            {
+                AdaptHost = host => host with { ReadSetting = settings.GetValueOrDefault },
+            }
+        );
         game.OpenOverlay("Members");
         game.Tap("Sample object");
         game.Enter(game.Member("Integer").InputField, "8");

@@ -18,10 +18,11 @@ public static class OverlayActions
             game.Step();
         }
 
-        public void CloseOverlay() => game.Tap(Stage.Find<Game.DevTools.Menus.MainMenu>()?.Node.Children.First(child => child.Name == "Close button") ?? throw game.DeadEnd("The overlay is not open."));
+        public void CloseOverlay() => game.Tap("Close tools");
 
         /// <summary>Replaces a field's text and ends the edit.</summary>
-        public void Enter(string field, string text) => game.Enter(Sight.Matching(field).First().Require<TextField>(), text);
+        public void Enter(string field, string text) =>
+            game.Enter(Sight.Matching(field).First().Require<TextField>(), text);
 
         /// <inheritdoc cref="Enter(GameDriver, string, string)"/>
         public void Enter(TextField field, string text)

@@ -20,7 +20,14 @@ internal static class CheatPages
         var choice = page.Add(Tool.DropDown("Currency choice"));
         var field = page.Add(Tool.Field("Amount field", TextFilter.WholeNumber));
         var buttons = page.Add(Kit.Column(Tool.Gap));
-        var area = buttons.Attach(new CustomCurrenciesArea { Content = buttons, CustomTemplate = new(ButtonRow), Dropdown = choice });
+        var area = buttons.Attach(
+            new CustomCurrenciesArea
+            {
+                Content = buttons,
+                CustomTemplate = new(ButtonRow),
+                Dropdown = choice,
+            }
+        );
         var menu = page.Attach(new CurrenciesMenu { InputField = field, CustomCurrenciesArea = area });
 
         choice.Changed.Add(_ => area.ChangeSelection());
@@ -44,7 +51,14 @@ internal static class CheatPages
         page.Add(Tool.Note("What you enter is added to every mission of this kind."));
         var field = page.Add(Tool.Field("Progress field", TextFilter.WholeNumber));
         var buttons = page.Add(Kit.Column(Tool.Gap));
-        var area = buttons.Attach(new CustomMissionsCheatArea { Content = buttons, CustomTemplate = new(ButtonRow), Dropdown = choice });
+        var area = buttons.Attach(
+            new CustomMissionsCheatArea
+            {
+                Content = buttons,
+                CustomTemplate = new(ButtonRow),
+                Dropdown = choice,
+            }
+        );
         var menu = page.Attach(new MissionCheatMenu { InputField = field, CustomMissionsArea = area });
 
         choice.Changed.Add(_ => area.ChangeSelection());
@@ -62,7 +76,13 @@ internal static class CheatPages
         var buttons = Kit.Column(Tool.Gap);
         var menu = page.Attach(new LevelsMenu { InputField = field, CustomButtonsArea = Buttons(buttons) });
 
-        page.Add(Tool.Row(Tool.Button("Previous", menu.Previous), Tool.Button("Reload", menu.Reload), Tool.Button("Next", menu.Next)));
+        page.Add(
+            Tool.Row(
+                Tool.Button("Previous", menu.Previous),
+                Tool.Button("Reload", menu.Reload),
+                Tool.Button("Next", menu.Next)
+            )
+        );
         page.Add(buttons);
         page.Add(Tool.Button("Back to the tutorial", menu.ResetGame, Tool.Bad));
         return menu;
@@ -76,12 +96,26 @@ internal static class CheatPages
         heading.Add(ColumnHeading("Unlocked", CheckColumn));
         heading.Add(ColumnHeading("Equipped", 0f));
         var rows = page.Add(Kit.Column(Tool.Gap));
-        var area = rows.Attach(new CustomUnlockableArea { Content = rows, CustomTemplate = new(UnlockableRow), Dropdown = choice });
+        var area = rows.Attach(
+            new CustomUnlockableArea
+            {
+                Content = rows,
+                CustomTemplate = new(UnlockableRow),
+                Dropdown = choice,
+            }
+        );
         var menu = page.Attach(new UnlockableMenu { CustomUnlockableArea = area });
 
         choice.Changed.Add(_ => area.ChangeSelection());
-        page.Add(Tool.Row(Tool.Button("Unlock these", () => menu.AllNone(true)), Tool.Button("Lock these", () => menu.AllNone(false))));
-        page.Add(Tool.Row(Tool.Button("Unlock all", menu.UnlockAll), Tool.Button("Reset all", menu.ResetAll, Tool.Bad)));
+        page.Add(
+            Tool.Row(
+                Tool.Button("Unlock these", () => menu.AllNone(true)),
+                Tool.Button("Lock these", () => menu.AllNone(false))
+            )
+        );
+        page.Add(
+            Tool.Row(Tool.Button("Unlock all", menu.UnlockAll), Tool.Button("Reset all", menu.ResetAll, Tool.Bad))
+        );
         return menu;
     }
 
@@ -91,7 +125,9 @@ internal static class CheatPages
         var rows = page.Add(Kit.Column(Tool.Gap));
         var area = rows.Attach(new CustomToggleArea { Content = rows, CustomTemplate = new(ToggleRow) });
         var menu = page.Attach(new UIMenu { CustomToggleArea = area });
-        page.Add(Tool.Row(Tool.Button("All", () => menu.AllNone(true)), Tool.Button("None", () => menu.AllNone(false))));
+        page.Add(
+            Tool.Row(Tool.Button("All", () => menu.AllNone(true)), Tool.Button("None", () => menu.AllNone(false)))
+        );
         return menu;
     }
 
@@ -114,7 +150,9 @@ internal static class CheatPages
 
         // Black text has to be legible on any colour that a record brings.
         face.Add(Tool.Slab(Color.White with { A = 0.45f }).Stretch());
-        var row = face.Attach(new CustomButtonUI { Text = face.Add(Tool.Text().Aligned(Align.Center)), ButtonBackground = face });
+        var row = face.Attach(
+            new CustomButtonUI { Text = face.Add(Tool.Text().Aligned(Align.Center)), ButtonBackground = face }
+        );
         Tool.Pressable(face).OnClick(row.OnClick);
         return row;
     }

@@ -20,7 +20,14 @@ internal static class ColorPickerPanel
         page.Add(Tool.Row(Hex(picker), FirstColor(picker)));
 
         var shelf = page.Add(Tool.Slab(Tool.EvenRow).Sized(Tool.Width, 380f)).Add(Tool.List(padding: Tool.Gap));
-        var library = shelf.Attach(new SwatchLibrary { ColorPicker = picker, Content = shelf.Add(Kit.Grid(9, 96f, 96f, Tool.Gap)), SwatchTemplate = new(Swatch) });
+        var library = shelf.Attach(
+            new SwatchLibrary
+            {
+                ColorPicker = picker,
+                Content = shelf.Add(Kit.Grid(9, 96f, 96f, Tool.Gap)),
+                SwatchTemplate = new(Swatch),
+            }
+        );
 
         // A long press counts game time, which stands still while the overlay is open.
         var delete = Tool.Button("Delete swatches", library.SwitchMode);
@@ -40,10 +47,21 @@ internal static class ColorPickerPanel
         preview.Attach(new ColorDisplayer { ColorPicker = picker, Image = preview });
 
         var rotator = ring.Add(Kit.Box(0f, 0f, "Rotator"));
-        var handle = rotator.Add(Kit.Shape(Art.Disc).Tinted(Tool.Ground).Sized(64f).Offset((Ring.Size - Ring.Thickness) / 2f, 0f));
+        var handle = rotator.Add(
+            Kit.Shape(Art.Disc).Tinted(Tool.Ground).Sized(64f).Offset((Ring.Size - Ring.Thickness) / 2f, 0f)
+        );
         handle.Add(Kit.Shape(Art.Disc).Stretch(8f));
 
-        var wheel = ring.Attach(new Wheel { ColorPicker = picker, RectTransform = ring.Rect, Texture = Ring, Handler = handle.Node, Rotator = rotator });
+        var wheel = ring.Attach(
+            new Wheel
+            {
+                ColorPicker = picker,
+                RectTransform = ring.Rect,
+                Texture = Ring,
+                Handler = handle.Node,
+                Rotator = rotator,
+            }
+        );
         ring.Attach(new Button()).OnClick(wheel.OnClickChange);
         return wheel;
     }
@@ -95,7 +113,13 @@ internal static class ColorPickerPanel
     }
 
     private static Sprite RingPicture() =>
-        Art.Draw("Hue ring", Ring.Size, Ring.Size, default, string.Concat(Enumerable.Range(0, RingSlices).Select(RingSlice)));
+        Art.Draw(
+            "Hue ring",
+            Ring.Size,
+            Ring.Size,
+            default,
+            string.Concat(Enumerable.Range(0, RingSlices).Select(RingSlice))
+        );
 
     private static string RingSlice(int index)
     {
@@ -104,13 +128,24 @@ internal static class ColorPickerPanel
     }
 
     private static Sprite Rainbow() =>
-        Ramp("Rainbow", string.Concat(Enumerable.Range(0, 7).Select(i => $"""<stop offset="{i * 100 / 6}%" stop-color="{Hue(i / 6f)}"/>""")));
+        Ramp(
+            "Rainbow",
+            string.Concat(
+                Enumerable.Range(0, 7).Select(i => $"""<stop offset="{i * 100 / 6}%" stop-color="{Hue(i / 6f)}"/>""")
+            )
+        );
 
     private static Sprite FadeIn() =>
         Ramp("Fade in", """<stop stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff"/>""");
 
     private static Sprite Ramp(string name, string stops) =>
-        Art.Draw(name, 256, 8, new(1f), $"""<linearGradient id="g">{stops}</linearGradient><rect width="256" height="8" fill="url(#g)"/>""");
+        Art.Draw(
+            name,
+            256,
+            8,
+            new(1f),
+            $"""<linearGradient id="g">{stops}</linearGradient><rect width="256" height="8" fill="url(#g)"/>"""
+        );
 
     private static string Hue(float turn) => HtmlColor.Of(new HSVA(turn, 1f, 1f, 1f).HSVAToColor())[..^2];
 }

@@ -9,7 +9,8 @@ internal static class DeveloperOverlay
     private const float HeaderHeight = 380f;
     private const float BubbleSize = 140f;
 
-    public static Node Launcher() => new Node("Overlay launcher").Attach(new OverlayLauncher { Roots = [Build, OverlayTools.Build] }).Node;
+    public static Node Launcher() =>
+        new Node("Overlay launcher").Attach(new OverlayLauncher { Roots = [Build, OverlayTools.Build] }).Node;
 
     private static InGameEditor Build()
     {
@@ -22,7 +23,10 @@ internal static class DeveloperOverlay
         var editor = root.Attach(
             new InGameEditor
             {
-                Data = new IGEData { Gradient = [Color.Hex(0x3FC1C9), Color.Hex(0x7C8CFF), Color.Hex(0xF06595), Color.Hex(0xFFA94D)] },
+                Data = new IGEData
+                {
+                    Gradient = [Color.Hex(0x3FC1C9), Color.Hex(0x7C8CFF), Color.Hex(0xF06595), Color.Hex(0xFFA94D)],
+                },
                 MainMenu = menu,
                 BubbleButton = bubble,
                 HidePanel = hidePanel,
@@ -43,18 +47,33 @@ internal static class DeveloperOverlay
 
     private static IGEBubbleButton Bubble(RectNode area, IGEHidePanel hidePanel, RectNode hideArea)
     {
-        var rim = Kit.Shape(Art.Disc).Tinted(Tool.Ground).Sized(BubbleSize).Offset((BubbleSize - Canvas.Width) / 2f, 620f);
+        var rim = Kit.Shape(Art.Disc)
+            .Tinted(Tool.Ground)
+            .Sized(BubbleSize)
+            .Offset((BubbleSize - Canvas.Width) / 2f, 660f);
         (rim.Node.Name, rim.RaycastTarget) = ("Bubble button", true);
         var disc = rim.Add(Kit.Shape(Art.Disc).Stretch(8f));
         disc.Add(Tool.Text("DEV").Aligned(Align.Center).Tinted(Tool.Ground).Stretch());
-        return rim.Attach(new IGEBubbleButton { ParentRT = area, HidePanel = hidePanel, HideArea = hideArea, BackgroundImage = disc });
+        return rim.Attach(
+            new IGEBubbleButton
+            {
+                ParentRT = area,
+                HidePanel = hidePanel,
+                HideArea = hideArea,
+                BackgroundImage = disc,
+            }
+        );
     }
 
     private static MainMenu MainMenu()
     {
         var sheet = Tool.Sheet("Main menu");
         sheet.Add(Tool.Text("Developer tools", 52f).Dock(Align.Top, 130f, margin: Tool.Margin));
-        sheet.Add(Tool.Button("Close", () => InGameEditor.Required.CloseInGameEditor(), Tool.Bad).Sized(246f, 90f).At(Align.TopRight, -Tool.Margin, -Tool.Margin));
+        sheet.Add(
+            Tool.Button("Close tools", () => InGameEditor.Required.CloseInGameEditor(), Tool.Bad)
+                .Sized(246f, 90f)
+                .At(Align.TopRight, -Tool.Margin, -Tool.Margin)
+        );
 
         var tabs = sheet.Add(Kit.Grid(4, 246f, Tool.RowHeight, Tool.Gap).At(Align.Top, 0f, -138f));
         sheet.Add(Kit.Shape(null).Tinted(Tool.Raised).Dock(Align.Top, 4f, HeaderHeight - 4f));
@@ -92,7 +111,14 @@ internal static class DeveloperOverlay
         {
             var mark = tabs.Add(tab).Add(Tool.Slab(Tool.Accent).Stretch().Hidden()).Node;
             mark.SiblingIndex = 0;
-            page.OwnButton = tab.Attach(new MenuButton { ParentMenu = menu, LinkedMenu = page, SelectedMark = mark });
+            page.OwnButton = tab.Attach(
+                new MenuButton
+                {
+                    ParentMenu = menu,
+                    LinkedMenu = page,
+                    SelectedMark = mark,
+                }
+            );
             tab.OnClick(page.OwnButton.OnClick);
             body.Add(page.Hidden());
         }

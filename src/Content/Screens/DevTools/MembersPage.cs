@@ -26,8 +26,13 @@ internal static class MembersPage
         );
 
         var message = MessagePage.Build().Hidden().Node;
-        page.Add(Tool.Row(Tool.Button("Reset all", editor.ResetAll, Tool.Bad), Tool.Button("Share changes", () => message.Active = true, Tool.Accent))
-            .At(Align.Bottom, 0f, Tool.Margin));
+        page.Add(
+            Tool.Row(
+                    Tool.Button("Reset all", editor.ResetAll, Tool.Bad),
+                    Tool.Button("Share changes", () => message.Active = true, Tool.Accent)
+                )
+                .At(Align.Bottom, 0f, Tool.Margin)
+        );
         page.Add(message);
         return editor;
     }
@@ -35,7 +40,14 @@ internal static class MembersPage
     public static Background Strip(float width, float height)
     {
         var image = Kit.Shape(null).Tinted(Tool.Ground).Sized(width, height);
-        return image.Attach(new Background { Image = image, Color01 = Tool.EvenRow, Color02 = Tool.OddRow });
+        return image.Attach(
+            new Background
+            {
+                Image = image,
+                Color01 = Tool.EvenRow,
+                Color02 = Tool.OddRow,
+            }
+        );
     }
 
     private static ElementTitle Title()
@@ -45,7 +57,14 @@ internal static class MembersPage
         var unfold = bar.Add(Kit.Icon(Icons.Chevron, 48f).At(Align.Right, -Tool.Margin).Hidden()).Node;
         fold.LocalEulerAngles = Vector3.UnitZ * 90f;
 
-        var title = bar.Attach(new ElementTitle { Text = bar.Add(Tool.Text(size: 42f)), Fold = fold, Unfold = unfold });
+        var title = bar.Attach(
+            new ElementTitle
+            {
+                Text = bar.Add(Tool.Text(size: 42f)),
+                Fold = fold,
+                Unfold = unfold,
+            }
+        );
         Tool.Pressable(bar).OnClick(title.Interact);
         return title;
     }
@@ -76,13 +95,23 @@ internal static class MembersPage
                 ScriptAccess = access,
                 Field = field,
                 Label = head.Add(Tool.Text(size: 34f).Stretch(new Insets(0f, 0f, 356f, 0f))),
-                ResetButton = reset.Add(Tool.Text(size: 30f).Aligned(Align.Right).Stretch(new Insets(112f, 0f, Tool.Gap, 0f))),
+                ResetButton = reset.Add(
+                    Tool.Text(size: 30f).Aligned(Align.Right).Stretch(new Insets(112f, 0f, Tool.Gap, 0f))
+                ),
                 Slider = widgets.Add(Tool.Slider("Value slider", Tool.Slab(Tool.Sunken))),
                 InputField = widgets.Add(Tool.Field("Value field")),
                 Dropdown = widgets.Add(Tool.DropDown("Value choice")),
                 Toggle = strip.Add(Tool.Toggle("Value toggle").At(Align.BottomLeft, Tool.Margin, Tool.Margin)),
                 ColorButton = swatch.Attach(new ColorButton { ColorPicker = picker, Image = swatch }),
-                VectorManager = vectors.Attach(new VectorManager { Vectors = [.. "XYZW".Select(axis => vectors.Add(Tool.Field($"{axis} field", TextFilter.Number)))] }),
+                VectorManager = vectors.Attach(
+                    new VectorManager
+                    {
+                        Vectors =
+                        [
+                            .. "XYZW".Select(axis => vectors.Add(Tool.Field($"{axis} field", TextFilter.Number))),
+                        ],
+                    }
+                ),
             }
         );
         Tool.Pressable(reset).OnClick(row.Reset);

@@ -42,7 +42,9 @@ internal static class MessagePage
         );
         code.EditEnded.Add(_ => panel.SetChatCode());
         send.OnClick(panel.SendButton);
-        panel.AlreadySent.Ended.Add(panel.AlreadySent.Node.Attach(new InformationMessage { MessagePanel = panel }).UnPauseMessagePanel);
+        panel.AlreadySent.Ended.Add(
+            panel.AlreadySent.Node.Attach(new InformationMessage { MessagePanel = panel }).UnPauseMessagePanel
+        );
         return panel;
     }
 

@@ -29,18 +29,56 @@ internal static class OverlayTools
         Add("TOGGLE DECK VIEW", debug.ToggleDeckView);
         Add("MYSTERY LOOT", screens.ShowMysteryLoot);
 
-        void Add(string name, Action action) => tools.Attach(new CustomInGameButton { CustomButtonData = new(name, action, order: 1) });
+        void Add(string name, Action action) =>
+            tools.Attach(new CustomInGameButton { CustomButtonData = new(name, action, order: 1) });
     }
 
     private static void AddSamples(Node tools)
     {
         tools.Attach(new TestCurrency { Name = "Sample tokens" });
         tools.Attach(new TestUI { Name = "Sample toggle", Order = 1 });
-        tools.Attach(new TestUnlockable { Category = "Sample weapons", Name = "Crossbow", Sprite = Icons.Crossbow, Unlocked = true, Equiped = true });
-        tools.Attach(new TestUnlockable { Category = "Sample weapons", Name = "Gatling", Sprite = Icons.Gatling });
-        tools.Attach(new TestUnlockable { Category = "Sample weapons", Name = "Wand", Sprite = Icons.Wand });
-        tools.Attach(new TestUnlockable { Category = "Sample badges", Name = "Trophy", Sprite = Icons.Trophy });
-        tools.Attach(new TestUnlockable { Category = "Sample badges", Name = "Star", Sprite = Icons.Star });
+        tools.Attach(
+            new TestUnlockable
+            {
+                Category = "Sample weapons",
+                Name = "Crossbow",
+                Sprite = Icons.Crossbow,
+                Unlocked = true,
+                Equiped = true,
+            }
+        );
+        tools.Attach(
+            new TestUnlockable
+            {
+                Category = "Sample weapons",
+                Name = "Gatling",
+                Sprite = Icons.Gatling,
+            }
+        );
+        tools.Attach(
+            new TestUnlockable
+            {
+                Category = "Sample weapons",
+                Name = "Wand",
+                Sprite = Icons.Wand,
+            }
+        );
+        tools.Attach(
+            new TestUnlockable
+            {
+                Category = "Sample badges",
+                Name = "Trophy",
+                Sprite = Icons.Trophy,
+            }
+        );
+        tools.Attach(
+            new TestUnlockable
+            {
+                Category = "Sample badges",
+                Name = "Star",
+                Sprite = Icons.Star,
+            }
+        );
     }
 
     private static Node SampleObject()
@@ -76,7 +114,7 @@ internal static class OverlayTools
     /// <summary>Stands on the lane before the gate, once its toggle is on.</summary>
     private static Node PatternDemo()
     {
-        var root = new Node("Pattern demo") { LocalPosition = new Vector3(-4f, 0.8f, -22f) };
+        var root = new Node("Pattern demo") { LocalPosition = new Vector3(-4f, 0.8f, -13f) };
         var demo = root.Attach(
             new PatternEditorDemoScript
             {

@@ -18,7 +18,8 @@ internal static class Tool
     public static readonly Color EvenRow = new(0.16f, 0.16f, 0.16f);
     public static readonly Color OddRow = new(0.2f, 0.2f, 0.2f);
 
-    private static Sprite Tile => Art.Draw("Tool tile", 32, 32, new(14f), """<rect width="32" height="32" rx="12" fill="#fff"/>""");
+    private static Sprite Tile =>
+        Art.Draw("Tool tile", 32, 32, new(14f), """<rect width="32" height="32" rx="12" fill="#fff"/>""");
 
     /// <summary>An opaque sheet over its parent, which stops the pointer.</summary>
     public static RectNode Sheet(string name) => new RectNode(name).Stretch().Attach(new Image { Color = Ground }).Rect;
@@ -30,7 +31,15 @@ internal static class Tool
     public static RectNode Row(params ReadOnlySpan<ISceneObject> children)
     {
         var row = Kit.Box(Width, RowHeight, "Row");
-        row.Attach(new LayoutGroup { Kind = LayoutKind.Row, Spacing = new Vector2(Gap), ShareEvenly = true, StretchAcross = true });
+        row.Attach(
+            new LayoutGroup
+            {
+                Kind = LayoutKind.Row,
+                Spacing = new Vector2(Gap),
+                ShareEvenly = true,
+                StretchAcross = true,
+            }
+        );
         foreach (var child in children)
             row.Add(child);
         return row;
@@ -42,7 +51,14 @@ internal static class Tool
     public static Label Text(string text = "", float size = 38f) =>
         new RectNode("Label")
             .Stretch(new Insets(Margin, 4f, Margin, 4f))
-            .Attach(new Label { Text = text, Style = new TextStyle(size), Alignment = Align.Left });
+            .Attach(
+                new Label
+                {
+                    Text = text,
+                    Style = new TextStyle(size),
+                    Alignment = Align.Left,
+                }
+            );
 
     /// <summary>A quiet line of a list, which says what the things under it do.</summary>
     public static Label Note(string text) => Text(text, 32f).Tinted(Muted).At(Align.Center).Sized(Width, 60f);

@@ -17,7 +17,9 @@ internal static class AimRig
     {
         var root = new Node("Aiming");
         root.Add(BoosterCatalog.BoosterManager());
-        root.Add(new Node("Weapon statistics")).Attach(new WeaponStatManager()).Tunable(nameof(WeaponStatManager.DebugProjectileMoveSpeedMultiplier), 0.1f, 5f);
+        root.Add(new Node("Weapon statistics"))
+            .Attach(new WeaponStatManager())
+            .Tunable(nameof(WeaponStatManager.DebugProjectileMoveSpeedMultiplier), 0.1f, 5f);
         root.Add(Rig(Joystick(root.Add(Canvas.Create("Aim input", BelowScreens)))));
         return root;
     }

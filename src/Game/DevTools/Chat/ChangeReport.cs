@@ -10,7 +10,9 @@ internal static class ChangeReport
 
     public static string Compose(string intro, IReadOnlyList<ElementMember> changes, string note, string outro)
     {
-        var text = new StringBuilder($"{intro}\n\nModifications sended the\n{Time.Now:f}\nOn the project *{ProductName}*\n\n");
+        var text = new StringBuilder(
+            $"{intro}\n\nModifications sended the\n{Time.Now:f}\nOn the project *{ProductName}*\n\n"
+        );
         AppendChanges(text, changes);
         text.Append("\n\n");
         if (note.Length > 0)

@@ -59,7 +59,12 @@ public sealed class MessagePanel : Component
         else if (_isSent)
             Show(AlreadySent);
         else
-            Run(SendMessage(ChangeReport.Compose(AnyOf(IntroSentences), changes, FreeMessage.Text, AnyOf(OutroSentences)), ChatCode.Text));
+            Run(
+                SendMessage(
+                    ChangeReport.Compose(AnyOf(IntroSentences), changes, FreeMessage.Text, AnyOf(OutroSentences)),
+                    ChatCode.Text
+                )
+            );
     }
 
     public void ResetAccess() => ValidCode.Active = LoadingImage.Active = ReceiverPanel.Active = false;
@@ -100,7 +105,10 @@ public sealed class MessagePanel : Component
 
         _isSending = true;
         WaitForData();
-        var post = Web.PostForm($"{address.TrimEnd('/')}/{PostMethod}", [new("token", token), new("channel", to), new("text", message)]);
+        var post = Web.PostForm(
+            $"{address.TrimEnd('/')}/{PostMethod}",
+            [new("token", token), new("channel", to), new("text", message)]
+        );
         yield return Wait.Until(() => post.IsCompleted);
 
         (_isSending, _isSent) = (false, post.Result == WebResult.Success);
@@ -124,7 +132,8 @@ public sealed class MessagePanel : Component
 
     private void ShowBusy(bool busy) => (SendButtonObject.Active, LoadingImage.Active) = (!busy, busy);
 
-    private void HideFeedback() => UsefulExtensions.SetActive([Sent, AlreadySent, NoModifications, NetworkIssue, WrongCode], false);
+    private void HideFeedback() =>
+        UsefulExtensions.SetActive([Sent, AlreadySent, NoModifications, NetworkIssue, WrongCode], false);
 
     private void Show(Feedback feedback)
     {

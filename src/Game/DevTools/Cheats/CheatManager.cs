@@ -68,7 +68,8 @@ public sealed class CheatManager : SingletonMB<CheatManager>
 
     public void SetCardShard(string id, int copies) => Deck.GetCardInstance(id)?.Save.Amount = copies;
 
-    public void AddCardToCurrencies(string id) => AddCurrency(id, () => GetCardShard(id), copies => SetCardShard(id, copies));
+    public void AddCardToCurrencies(string id) =>
+        AddCurrency(id, () => GetCardShard(id), copies => SetCardShard(id, copies));
 
     public void SetValue(int coins) => DataManager.SetCoins(coins);
 
@@ -106,5 +107,11 @@ public sealed class CheatManager : SingletonMB<CheatManager>
         InGameEditor.Instance?.MainMenu.EventsMenu.CustomButtonsArea.AddElement(new CustomButtonData(label, action));
 
     private static void AddMission(MissionType type) =>
-        MissionCheatEvents.EventsMissions.Add(new CustomMissionCheatData(type.ToString(), () => MissionManager.Instance?.GetProgress(type) ?? 0, amount => MissionManager.Instance?.AddProgress(type, amount)));
+        MissionCheatEvents.EventsMissions.Add(
+            new CustomMissionCheatData(
+                type.ToString(),
+                () => MissionManager.Instance?.GetProgress(type) ?? 0,
+                amount => MissionManager.Instance?.AddProgress(type, amount)
+            )
+        );
 }

@@ -20,7 +20,12 @@ public sealed class CustomInGameButton : Component
             return;
 
         _firstLoad = true;
-        CustomButtonData.BackgroundColor = new HSVA(Rng.Cosmetic.Value(), 1f, Rng.Cosmetic.Range(0.5f, 1f), 1f).HSVAToColor();
+        CustomButtonData.BackgroundColor = new HSVA(
+            Rng.Cosmetic.Value(),
+            1f,
+            Rng.Cosmetic.Range(0.5f, 1f),
+            1f
+        ).HSVAToColor();
     }
 
     protected override void OnCreate() => FirstLoad();

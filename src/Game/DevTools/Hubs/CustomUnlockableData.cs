@@ -1,8 +1,16 @@
 namespace Tovra.Game.DevTools.Hubs;
 
 /// <summary>An item that can be unlocked, and of which one in a category can be equipped.</summary>
-public sealed class CustomUnlockableData(string category, string name, Func<bool> getIsUnlock, Action<bool> setIsUnlock, Func<bool> getIsEquiped, Action<bool> setIsEquiped, Sprite? sprite = null, int order = 0)
-    : CustomData(name, order)
+public sealed class CustomUnlockableData(
+    string category,
+    string name,
+    Func<bool> getIsUnlock,
+    Action<bool> setIsUnlock,
+    Func<bool> getIsEquiped,
+    Action<bool> setIsEquiped,
+    Sprite? sprite = null,
+    int order = 0
+) : CustomData(name, order)
 {
     public string Category => category;
 

@@ -15,7 +15,8 @@ public sealed class ScriptAccess : Component
     public static bool IsCompatible(Type type) => InGameEditor.IsCompatible(type);
 
     /// <summary>The exposed fields, in the order in which the component declares them.</summary>
-    public List<ComponentField> GetInfos() => ComponentField.Of(Script).FindAll(field => EntryOf(field.Name) is { Exposed: true });
+    public List<ComponentField> GetInfos() =>
+        ComponentField.Of(Script).FindAll(field => EntryOf(field.Name) is { Exposed: true });
 
     public ComponentField? GetField(string name) => ComponentField.Of(Script).Find(field => field.Name == name);
 

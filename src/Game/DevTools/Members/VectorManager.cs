@@ -14,7 +14,8 @@ public sealed class VectorManager : Component
 
     public static Vector3? GetVector3FromString(string text) => GetVector4FromString(text)?.AsVector3();
 
-    public static Vector4? GetVector4FromString(string text) => text is ['(', .. var parts, ')'] ? Parse(parts.Split(',')) : null;
+    public static Vector4? GetVector4FromString(string text) =>
+        text is ['(', .. var parts, ')'] ? Parse(parts.Split(',')) : null;
 
     /// <summary>Shows the first fields, and hides the others.</summary>
     public void SetVectors(int count)

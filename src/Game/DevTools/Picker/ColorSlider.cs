@@ -47,7 +47,8 @@ public sealed class ColorSlider : ColorWitness
     public void UpdateSliderValue() => Slider.SetSilently(Part);
 
     // The small allowance keeps a typed 53 from coming back as 52.
-    public void UpdateInputFieldValue() => InputField.SetSilently(NumberText.Of(Math.Max(0, (int)(Part * FullScale + 1e-3f))));
+    public void UpdateInputFieldValue() =>
+        InputField.SetSilently(NumberText.Of(Math.Max(0, (int)(Part * FullScale + 1e-3f))));
 
     protected override void OnFirstFrame()
     {

@@ -19,7 +19,11 @@ public sealed class HexDisplayer : ColorWitness
 
     public void ChangeInputFieldValue()
     {
-        if (InputField.IsEditing && HtmlColor.Parse(InputField.Text) is { } color && color.Pack() != Hsva.HSVAToColor().Pack())
+        if (
+            InputField.IsEditing
+            && HtmlColor.Parse(InputField.Text) is { } color
+            && color.Pack() != Hsva.HSVAToColor().Pack()
+        )
             ColorPicker.ChangeColor(HSVA.Of(color));
     }
 

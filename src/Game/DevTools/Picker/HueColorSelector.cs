@@ -14,7 +14,8 @@ public abstract class HueColorSelector : ColorSelector, IDragHandler
     /// <summary>The picture's place on the canvas.</summary>
     protected Rect Area { get; private set; }
 
-    public static Vector2 GetPixelOnTextureFromWorldPos(Vector2 position, Vector2 textureOrigin) => position - textureOrigin;
+    public static Vector2 GetPixelOnTextureFromWorldPos(Vector2 position, Vector2 textureOrigin) =>
+        position - textureOrigin;
 
     public void SetUpHueSelector() => Area = RectTransform.CanvasRect;
 
@@ -41,7 +42,8 @@ public abstract class HueColorSelector : ColorSelector, IDragHandler
     public Vector2 GetTextureOrigin() => Area.Min;
 
     /// <summary>The picture's colour under a point of the canvas.</summary>
-    public Color GetPixelColor(Vector2 position) => GetColorAtPos(GetPixelOnTextureFromWorldPos(position, GetTextureOrigin()));
+    public Color GetPixelColor(Vector2 position) =>
+        GetColorAtPos(GetPixelOnTextureFromWorldPos(position, GetTextureOrigin()));
 
     /// <summary>The picture's colour at that distance from its lower left corner.</summary>
     public Color GetColorAtPos(Vector2 offset)
@@ -53,7 +55,13 @@ public abstract class HueColorSelector : ColorSelector, IDragHandler
     /// <summary>That colour's hue, with the current saturation and value.</summary>
     public Color NormalizeColor(Color color) => WithHueOf(color).HSVAToColor();
 
-    protected override void OnFirstFrame() => SetUpHueSelector();
+    protected override void OnFirstFrame() => Run(SetUpOnceLaidOut());
+
+    private IEnumerable<Wait> SetUpOnceLaidOut()
+    {
+        yield return Wait.EndOfFrame;
+        SetUpHueSelector();
+    }
 
     private HSVA WithHueOf(Color color) => Hsva with { H = HSVA.Of(color).H };
 

@@ -18,5 +18,6 @@ public sealed class Wheel : HueColorSelector
         ChangeHandlePosition(float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)));
     }
 
-    public override void ChangeHandlePosition(float angle) => Rotator.EulerAngles = Rotator.EulerAngles with { Z = angle };
+    public override void ChangeHandlePosition(float angle) =>
+        Rotator.EulerAngles = Rotator.EulerAngles with { Z = angle };
 }

@@ -27,5 +27,7 @@ public sealed class TestObjectScript : Component
     }
 
     protected override void OnCreate() =>
-        LevelsEvents.Events.Add(new CustomButtonData("Add 5 levels", () => LevelsEvents.SetValue(LevelsEvents.CurrentLevel + 5)));
+        LevelsEvents.Events.Add(
+            new CustomButtonData("Add 5 levels", () => LevelsEvents.SetValue(LevelsEvents.CurrentLevel + 5))
+        );
 }

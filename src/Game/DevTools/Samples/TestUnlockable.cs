@@ -11,5 +11,16 @@ public sealed class TestUnlockable : Component
     public bool Equiped { get; set; }
 
     protected override void OnFirstFrame() =>
-        UnlockableEvents.Events.Add(new CustomUnlockableData(Category, Name, () => Unlocked, value => Unlocked = value, () => Equiped, value => Equiped = value, Sprite, Order));
+        UnlockableEvents.Events.Add(
+            new CustomUnlockableData(
+                Category,
+                Name,
+                () => Unlocked,
+                value => Unlocked = value,
+                () => Equiped,
+                value => Equiped = value,
+                Sprite,
+                Order
+            )
+        );
 }

@@ -143,7 +143,10 @@ public sealed class IGEBubbleButton : Widget, IPressHandler
             return;
 
         var travelled = (float)(Time.Elapsed - _lerpStartTime) * LerpSpeed;
-        Node.LocalPosition = _startLerpPosition with { X = float.MoveTowards(_startLerpPosition.X, _endLerpPosition.X, travelled) };
+        Node.LocalPosition = _startLerpPosition with
+        {
+            X = float.MoveTowards(_startLerpPosition.X, _endLerpPosition.X, travelled),
+        };
     }
 
     private void AwaitReturn()

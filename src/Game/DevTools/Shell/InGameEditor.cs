@@ -60,4 +60,11 @@ public sealed class InGameEditor : SingletonMB<InGameEditor>
         foreach (var script in Stage.FindAll<ScriptAccess>())
             MainMenu.MembersEditor.AddNewScript(script);
     }
+
+    // A level jump or a boss's death sets the time going again, and the game would play on unseen.
+    protected override void OnLateUpdate()
+    {
+        if (MainMenu.Node.Active)
+            Time.Scale = 0f;
+    }
 }

@@ -88,9 +88,9 @@ public sealed class LevelMapController : SingletonMB<LevelMapController>
         if (!IsMapUp)
             return;
 
-        Time.Scale = 1f;
         DataManager.CurrentLevel = levelNumber - 1;
-        ReturnToLevelmap().Forget();
+        Stage.Find<LevelMapVisualController>()?.SetPosition();
+        UIEvents.SwitchScrollMenu(ScrollMenus.Home);
     }
 
     private async Task VisitField(Action open)
