@@ -23,6 +23,17 @@ public sealed class BubbleTests
     }
 
     [Fact]
+    public void Closing_the_overlay_ends_a_pause()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.StartLevel();
+        game.Tap("Pause button");
+        game.OpenOverlay("Events");
+        game.CloseOverlay();
+        Assert.Equal((1f, false), (Time.Scale, game.CanTap("Resume")));
+    }
+
+    [Fact]
     public void A_dragged_bubble_rests_at_the_nearer_side_and_a_dropped_one_waits_for_F2()
     {
         using var game = TestGame.AtLevel(3);

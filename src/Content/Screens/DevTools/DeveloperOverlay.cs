@@ -50,7 +50,7 @@ internal static class DeveloperOverlay
         var rim = Kit.Shape(Art.Disc)
             .Tinted(Tool.Ground)
             .Sized(BubbleSize)
-            .Offset((BubbleSize - Canvas.Width) / 2f, 660f);
+            .Offset((BubbleSize - Canvas.Width) / 2f, 0f);
         (rim.Node.Name, rim.RaycastTarget) = ("Bubble button", true);
         var disc = rim.Add(Kit.Shape(Art.Disc).Stretch(8f));
         disc.Add(Tool.Text("DEV").Aligned(Align.Center).Tinted(Tool.Ground).Stretch());

@@ -40,6 +40,9 @@ public sealed class InGameEditor : SingletonMB<InGameEditor>
         Log.Warning($"Closing IGE {NumberText.Of(_normalTimeScale)}");
         MainMenu.Node.Active = false;
         Time.Scale = 1f;
+
+        // The battle goes on now, so a pause menu would only hide it.
+        Stage.Find<GamePlayScreen>()?.PauseClicked(false);
     }
 
     protected override void OnCreate()
