@@ -28,7 +28,9 @@ internal static class StoreCatalog
 
     public static GemGifts FreeGems => Data.FreeGems;
 
-    public static IReadOnlyList<Slice> Wheel => Data.Wheel;
+    public static IReadOnlyList<Slice> Wheel => HasShop ? Data.Wheel : Data.WheelWithoutGems;
+
+    private static bool HasShop => RemoteConfigLoader.IAPShopConfig.IsEnabled;
 
     private static Store Data => DataFile.Read<Store>(File);
 
@@ -49,9 +51,7 @@ internal static class StoreCatalog
 
     /// <summary>How a card is bought on the deck page. Without a shop no card is: they all come out of chests.</summary>
     public static PurchaseConfig? OfferFor(string cardID) =>
-        RemoteConfigLoader.IAPShopConfig.IsEnabled && Data.Cards.FirstOrDefault(pack => pack.ID == cardID) is { } offer
-            ? ToPack(offer)
-            : null;
+        HasShop && Data.Cards.FirstOrDefault(pack => pack.ID == cardID) is { } offer ? ToPack(offer) : null;
 
     private static IAPPurchaseConfig ToStorePack(Pack pack) =>
         ToPack(pack) as IAPPurchaseConfig ?? throw DataFile.Fault(File, pack.ID, "it must be sold by the store");
@@ -90,7 +90,8 @@ internal static class StoreCatalog
         Pack[] Gems,
         Pack[] Coins,
         Pack[] Cards,
-        Slice[] Wheel
+        Slice[] Wheel,
+        Slice[] WheelWithoutGems
     );
 
     private sealed record Deal(Rarity Rarity, Curve CardsPerLevel, Curve CostPerLevel, int RequiredLevel = 0);

@@ -11,7 +11,7 @@ public sealed class ShopTests
     {
         using var game = new TestGame(GameSetup.Shopper(castleLevel: 5, gems: 777).WithConfig(null));
 
-        Assert.DoesNotContain(game.Texts, text => text is "SHOP" or "Wheel" or "777");
+        Assert.DoesNotContain(game.Texts, text => text is "SHOP" or "777");
         Assert.Null(Store.CurrentSpecialOffer());
         Assert.All(DeckManager.Required.Config.Configs, card => Assert.True(card.CanBeLooted()));
     }
@@ -260,6 +260,10 @@ public sealed class ShopTests
         }
         game.Step();
         Assert.False(game.CanTap("Spin again"));
+
+        game.Relaunch(TimeSpan.FromHours(12));
+        game.Tap("Wheel");
+        game.WaitFor("Free spin");
     }
 
     [Fact]

@@ -43,7 +43,7 @@ internal static class WheelPopup
     public static FortuneWheelButton MenuButton()
     {
         var (button, badge) = SideButton.Build("Wheel", Icons.Wheel, Tone.Rare);
-        StoreWidgets.OnceShopOpens(button).OnClick(UIEvents.ShowFortuneWheelPopup);
+        button.OnClick(UIEvents.ShowFortuneWheelPopup);
         return button.Attach(new FortuneWheelButton { Notification = badge });
     }
 

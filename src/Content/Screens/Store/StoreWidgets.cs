@@ -39,7 +39,7 @@ internal static class StoreWidgets
         button.OnClick(price.OnClicked);
     }
 
-    public static T OnceShopOpens<T>(T piece, bool boosterLevel = false)
+    private static T OnceShopOpens<T>(T piece, bool boosterLevel = false)
         where T : ISceneObject
     {
         var group = piece.Node.Attach(new CanvasGroup());
