@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tovra.Game.Tests.Store;
 
 public sealed class ShopTests
@@ -12,6 +14,9 @@ public sealed class ShopTests
         using var game = new TestGame(GameSetup.Shopper(castleLevel: 5, gems: 777).WithConfig(null));
 
         Assert.DoesNotContain(game.Texts, text => text is "SHOP" or "777");
+        game.Tap("Wheel");
+        game.Tap("Free spin");
+        Assert.All(Stage.FindAll<FortuneWheelElement>(), slice => Assert.Equal(0, slice.GetGems()));
         Assert.Null(Store.CurrentSpecialOffer());
         Assert.All(DeckManager.Required.Config.Configs, card => Assert.True(card.CanBeLooted()));
     }
@@ -33,6 +38,54 @@ public sealed class ShopTests
         game.Crash();
         game.Launch();
         Assert.Equal(gems, DataManager.Gems);
+    }
+
+    [Theory]
+    [InlineData("Buy coins_sack")]
+    [InlineData("Deal 1")]
+    [InlineData("Take free gems")]
+    [InlineData("Buy chest_magic")]
+    public void The_second_half_of_a_double_tap_buys_nothing(string button)
+    {
+        using var game = new TestGame(
+            GameSetup
+                .Shopper(coins: 5000, gems: 200)
+                .With(TovraIAPManager.FREEGEMS_DAY, GameSetup.StartDate)
+                .With(TovraIAPManager.FREEGEMS_RV, GameSetup.StartDate)
+        );
+        game.TapInShop(button);
+        var afterFirst = Purse;
+
+        game.Run(0.2f);
+        game.TapAt(Pointer.Position);
+        game.Run(0.2f);
+
+        Assert.Equal(afterFirst, Purse);
+        Assert.False(game.Sees("Stand-in"));
+    }
+
+    [Theory]
+    [InlineData("Buy coins_sack")]
+    [InlineData("Buy chest_gold")]
+    [InlineData("Buy chest_wood")]
+    [InlineData("Deal 2")]
+    public void In_no_frame_does_the_save_hold_a_payment_without_its_goods(string button)
+    {
+        using var game = new TestGame(GameSetup.Shopper(coins: 1000, gems: 120));
+        game.Tap("SHOP");
+        game.Run(2.5f);
+        var before = SavedWealth(game);
+
+        game.TapInShop(button);
+        var saves = new HashSet<(int, int, int)>();
+        for (var frame = 0; frame < 240; frame++, game.Step())
+            saves.Add(SavedWealth(game));
+        game.Quit();
+
+        var after = SavedWealth(game);
+        Assert.True(after.Coins < before.Coins || after.Gems < before.Gems);
+        Assert.True(after.Coins > before.Coins || after.Copies > before.Copies);
+        Assert.Empty(saves.Except([before, after]));
     }
 
     [Fact]
@@ -169,8 +222,7 @@ public sealed class ShopTests
         game.Run(0.5f);
         game.Tap("Deal 1");
         game.Tap("Close button");
-        game.Run(0.5f);
-        Assert.Contains(game.Texts, text => text.StartsWith("Free in 11", StringComparison.Ordinal));
+        game.WaitFor("Free in 119s", seconds: 2f);
 
         game.ShiftCalendar(TimeSpan.FromHours(12));
         game.Step();
@@ -267,6 +319,31 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_second_spin_is_back_after_two_minutes_and_the_free_one_at_midnight()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        game.Tap("Wheel");
+        game.Tap("Free spin");
+        game.Tap("Spin again");
+
+        foreach (
+            var (minutes, again, free) in new[]
+            {
+                (1, false, false),
+                (1, true, false),
+                (715, true, false),
+                (3, false, true),
+            }
+        )
+        {
+            game.Relaunch(TimeSpan.FromMinutes(minutes));
+            game.Tap("Wheel");
+            game.Run(0.5f);
+            Assert.Equal((again, free), (game.CanTap("Spin again"), game.CanTap("Free spin")));
+        }
+    }
+
+    [Fact]
     public void Quitting_during_a_spin_keeps_its_prize()
     {
         using var game = new TestGame(GameSetup.Shopper());
@@ -276,5 +353,13 @@ public sealed class ShopTests
         game.Relaunch();
 
         Assert.NotEqual((0, 0), Purse);
+    }
+
+    /// <summary>What a crash in this frame would leave the player with.</summary>
+    private static (int Coins, int Gems, int Copies) SavedWealth(GameDriver game)
+    {
+        var save = JsonNode.Parse(game.Storage.Read(Prefs.FileName)!)!.AsObject();
+        var copies = save.Where(entry => entry.Key.StartsWith(DeckCardSave.AMOUNT_SAVE, StringComparison.Ordinal));
+        return ((int)save[PlayerKeys.Coins]!, (int)save[PlayerKeys.Gems]!, copies.Sum(entry => (int)entry.Value!));
     }
 }

@@ -9,6 +9,8 @@ internal sealed class StoreTour : ITourTopic
             Stop.InGame("store-offer", Shopper, ShowOffer),
             Stop.InGame("store-prices", Shopper.WithChests("gold"), ShowPrices),
             Stop.InGame("store-wheel", Shopper, ShowWheel),
+            Stop.InGame("store-wheel-without-shop", Shopper.WithConfig("{}"), ShowWheel),
+            Stop.InGame("store-taken", Shopper.With(TovraIAPManager.FREEGEMS_DAY, GameSetup.StartDate), ShowTaken),
         ];
 
     private static GameSetup Shopper => GameSetup.Shopper(castleLevel: 4, coins: 1240, gems: 3);
@@ -24,6 +26,22 @@ internal sealed class StoreTour : ITourTopic
         Settled(game, photo, "bottom");
         game.Tap("Video coins");
         Settled(game, photo, "video");
+    }
+
+    private static void ShowTaken(GameDriver game, Photographer photo)
+    {
+        game.TapInShop("Deal 2");
+        game.Tap("Deal 1");
+        game.Tap("Deal 1");
+        game.WatchVideo();
+        for (var videos = 0; videos < 3; videos++)
+        {
+            game.TapInShop("Buy video_chest");
+            game.WatchVideo();
+        }
+        game.CollectLoot();
+        game.ScrollTo("Take free gems");
+        Settled(game, photo, "deals");
     }
 
     private static void ShowOffer(GameDriver game, Photographer photo)
@@ -57,6 +75,8 @@ internal sealed class StoreTour : ITourTopic
         game.Tap("Wheel");
         Settled(game, photo, "free");
         game.Tap("Free spin");
+        game.Run(2.15f);
+        photo.Shot("won");
         game.Tap("Spin again");
         game.Run(4f);
         Settled(game, photo, "waiting");

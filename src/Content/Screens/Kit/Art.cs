@@ -220,33 +220,63 @@ public static class Art
             """
         );
 
-    /// <summary>A wheel in a golden rim, with a wedge of each tone, clockwise from the top.</summary>
+    /// <summary>A wheel in a golden rim with lamps, with a wedge of each tone, clockwise from the top.</summary>
     public static Sprite Wheel(IReadOnlyList<Tone> tones)
     {
-        var wedge = 360f / tones.Count;
+        const int lampsPerWedge = 4;
+        var wedge = 360 / tones.Count;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(wedge / 2f));
-        var (x, y) = ((int)(330f * sin), (int)(330f * cos));
+        var (x, y) = ((int)(312f * sin), (int)(312f * cos));
         var wedges = tones.Select(
             (tone, index) =>
                 $"""
-                    <g transform="translate(360 360) rotate({(int)(index * wedge)})">
-                    <path d="M0 0L{-x} {-y}A330 330 0 0 1 {x} {-y}Z" fill="{Hex(tone.Bottom)}" {Outline}/>
-                    <circle cy="-343" r="7" fill="#fff"/>
-                    </g>
+                    <radialGradient id="w{index}" gradientUnits="userSpaceOnUse" cx="0" cy="-205" r="230">
+                    <stop stop-color="{Hex(tone.Top)}"/><stop offset="1" stop-color="{Hex(tone.Bottom)}"/>
+                    </radialGradient>
+                    <path d="M0 0L-{x} -{y}A312 312 0 0 1 {x} -{y}Z" fill="url(#w{index})" {Outline} transform="rotate({index
+                        * wedge})"/>
                     """
         );
+        var lamps = Enumerable
+            .Range(0, tones.Count * lampsPerWedge)
+            .Select(index =>
+                $"""
+                    <g transform="rotate({index * wedge / lampsPerWedge})">
+                    <circle cy="-334" r="16" fill="#fff" opacity=".4"/>
+                    <circle cy="-334" r="10" fill="#fff" stroke="{Hex(Tone.Main.Lip)}" stroke-width="3"/>
+                    </g>
+                    """
+            );
         return Draw(
             nameof(Wheel),
             720,
             720,
             default,
             $"""
-            <circle cx="360" cy="360" r="356" fill="{Hex(Palette.Gold)}" {Outline}/>
+            <g transform="translate(360 360)">
+            <circle r="356" fill="{Hex(Tone.Main.Bottom)}" {Outline}/>
+            <circle r="340" fill="none" stroke="{Hex(Tone.Main.Top)}" stroke-width="22"/>
             {string.Concat(wedges)}
-            <circle cx="360" cy="360" r="52" fill="{Hex(Palette.Gold)}" {Outline}/>
+            <circle r="301" fill="none" stroke="{Hex(Palette.Navy)}" stroke-width="18" opacity=".22"/>
+            {string.Concat(lamps)}
+            </g>
             """
         );
     }
+
+    /// <summary>The red pin that points down at a wheel's prize.</summary>
+    public static Sprite WheelPointer =>
+        Draw(
+            nameof(WheelPointer),
+            100,
+            132,
+            default,
+            $"""
+            {Gradient(Tone.Danger.Top, Tone.Danger.Bottom)}
+            <path d="M50 127L11 66A44 44 0 1 1 89 66Z" fill="url(#g)" {Outline}/>
+            <circle cx="50" cy="47" r="17" fill="#fff" {Outline}/>
+            """
+        );
 
     /// <summary>The sprite of that name, made of SVG shapes in a view box of that size when first asked for.</summary>
     internal static Sprite Draw(string name, int width, int height, Insets border, string shapes) =>

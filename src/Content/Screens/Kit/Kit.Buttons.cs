@@ -19,9 +19,29 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>A green button that shows what something costs.</summary>
-    public static KitButton PriceButton(Sprite currency, string price = "", float width = 340f, float height = 120f) =>
-        Button(price, Tone.Confirm, currency, width, height);
+    /// <summary>A button that shows what something costs. It is green unless a tone is given, and pale under a red price.</summary>
+    public static KitButton PriceButton(
+        Sprite? currency,
+        string price = "",
+        float width = 340f,
+        float height = 120f,
+        Tone? tone = null
+    )
+    {
+        var button = Button(price, tone ?? Tone.Confirm, currency, width, height);
+        var pale = button.Add(Shape(FaceFor(Tone.Pale, height)).Stretch().Hidden()).Node;
+        pale.SiblingIndex = 0;
+        button.Attach(
+            new PriceLook
+            {
+                Price = button.Text,
+                PaleFace = pale,
+                UsualStyle = button.Text.Style,
+                RedStyle = button.Text.Style with { OutlineColor = Color.White, Drop = 0f },
+            }
+        );
+        return button;
+    }
 
     /// <summary>A button that is paid for by watching a video.</summary>
     public static KitButton VideoButton(string text, float width = 480f, float height = 140f) =>

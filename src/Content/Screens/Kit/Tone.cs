@@ -18,6 +18,9 @@ public sealed record Tone(string Name, Color Top, Color Bottom, Color Lip)
     /// <summary>Grey.</summary>
     public static readonly Tone Unavailable = Of(nameof(Unavailable), 0xA3AABF, 0x7A829C, 0x535A75);
 
+    /// <summary>Off-white: the ground of a price that cannot be paid.</summary>
+    public static readonly Tone Pale = Of(nameof(Pale), 0xF1F4FB, 0xCFD6E8, 0x8E98B6);
+
     /// <summary>Slate: an empty or locked slot, a tab that is not chosen.</summary>
     public static readonly Tone Dark = Of(nameof(Dark), 0x4A568C, 0x39447A, 0x283060);
 
@@ -26,7 +29,8 @@ public sealed record Tone(string Name, Color Top, Color Bottom, Color Lip)
     public static readonly Tone Epic = Of(nameof(Epic), 0xD28BFF, 0x9A45F0, 0x6425AD);
     public static readonly Tone Legendary = Of(nameof(Legendary), 0xFFF29A, 0xF5C01E, 0xB8860B);
 
-    internal static Tone[] All => [Main, Confirm, Neutral, Danger, Unavailable, Dark, Common, Rare, Epic, Legendary];
+    internal static Tone[] All =>
+        [Main, Confirm, Neutral, Danger, Unavailable, Pale, Dark, Common, Rare, Epic, Legendary];
 
     /// <summary>The tone of a rarity's cards.</summary>
     public static Tone Of(Rarity rarity) =>

@@ -16,6 +16,7 @@ internal static class BoosterScreens
         var row = screen.Add(Kit.Row(18f).Offset(0f, 80f));
         var tiles = Enumerable.Range(0, Tiles).Select(index => row.Add(BoosterTiles.Offer(index))).ToList();
         StoreWidgets.PutOnSale(tiles[^1]);
+        screen.Add(StoreWidgets.GemsForBoosters().At(Align.TopRight, -24f, -140f));
 
         var equipment = screen.Add(Kit.Section("YOUR DEFENSE", width: 900f).Offset(0f, -580f));
         equipment.Attach(new FadeIn());

@@ -10,7 +10,8 @@ internal static class HomePage
         var root = Kit.Screen("Home page");
         root.Add(Entering(AreaHeader(), delay: 0.05f).At(Align.Top, y: -190f));
         root.Add(Entering(RaidTitle(), delay: 0.05f).At(Align.Top, y: -210f));
-        root.Add(SideButtons());
+        var wheel = WheelPopup.MenuButton().Node;
+        root.Add(SideButtons(wheel));
 
         var freeChest = root.Add(Entering(ChestSlots.FreeChest().Rect, delay: 0.25f));
         freeChest.At(Align.TopRight, -Margin, SideColumnTop);
@@ -34,6 +35,7 @@ internal static class HomePage
                 FirstChest = firstChest,
                 ChestArea = chests,
                 FreeChestArea = freeChest,
+                WheelButton = wheel,
             }
         );
         play.OnClick(screen.LaunchGame);
@@ -41,12 +43,12 @@ internal static class HomePage
     }
 
     /// <summary>The buttons down the left edge, which has room for four of about 160 units.</summary>
-    private static RectNode SideButtons()
+    private static RectNode SideButtons(Node wheel)
     {
         var column = Entering(Kit.Column(gap: 24f), delay: 0.25f).At(Align.TopLeft, Margin, SideColumnTop);
         column.Add(DailyRewardsPopup.MenuButton());
         column.Add(MetaPage.MenuButton(HomeScreen.ShowMetaScreen));
-        column.Add(WheelPopup.MenuButton());
+        column.Add(wheel);
         return column;
     }
 

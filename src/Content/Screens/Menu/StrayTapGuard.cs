@@ -10,13 +10,24 @@ internal sealed class StrayTapGuard : Widget
 
     public required CanvasGroup Group { get; init; }
 
+    /// <summary>Locks after taps on its own buttons too, and on being shown: for buttons that pay and stay on screen.</summary>
+    public bool AfterEveryTap { get; init; }
+
+    protected override void OnEnable()
+    {
+        if (AfterEveryTap)
+            Lock();
+    }
+
     protected override void OnUpdate()
     {
         if (Pointer.WentDown)
             _isPressElsewhere = UIInput.Selected?.IsWithin(Node) == false;
-        if (Pointer.WentUp && _isPressElsewhere && Rect.CanvasRect.Contains(Pointer.Position))
-            _lockedUntil = Time.UnscaledElapsed + Seconds;
+        if (Pointer.WentUp && (_isPressElsewhere || AfterEveryTap) && Rect.CanvasRect.Contains(Pointer.Position))
+            Lock();
 
         Group.Interactable = Time.UnscaledElapsed >= _lockedUntil;
     }
+
+    private void Lock() => (_lockedUntil, Group.Interactable) = (Time.UnscaledElapsed + Seconds, false);
 }

@@ -2,8 +2,8 @@ namespace Tovra.Content.Screens.Rewards;
 
 internal static class WheelPopup
 {
-    private const int Diameter = 720;
-    private const float PrizeRadius = 218f;
+    private const int Diameter = 800;
+    private const float PrizeRadius = 226f;
 
     private static readonly Tone[] SliceTones = [Tone.Neutral, Tone.Epic, Tone.Confirm, Tone.Danger, Tone.Main];
 
@@ -11,9 +11,11 @@ internal static class WheelPopup
     {
         var popup = Kit.Popup("Fortune wheel", closable: true, Tone.Epic);
         var stage = popup.Add(Kit.Box(Diameter, Diameter + 40f));
+        stage.Add(Kit.Glow(Palette.Gold with { A = 0.8f }, 1040f).Offset(0f, -20f));
         var wheel = stage.Add(Kit.Icon(Art.Wheel(SliceTones), Diameter).Offset(0f, -20f)).Rect;
-        var pointer = stage.Add(Kit.Icon(Icons.Arrow, 110f).At(Align.Top, y: 14f));
-        pointer.Node.LocalEulerAngles = new Vector3(0f, 0f, -90f);
+        wheel.Attach(new EntryScaleOutback { Delay = 0.05f });
+        stage.Add(Kit.Icon(Art.Knob(Tone.Main), 150f).Offset(0f, -20f)).Add(Kit.Icon(Icons.ExperienceStar, 100f));
+        stage.Add(Kit.Shape(Art.WheelPointer).At(Align.Top, y: 6f));
 
         var foot = popup.Add(Kit.Box(Kit.ContentWidth, 200f));
         var free = foot.Add(Kit.Button("Free spin", Tone.Main).At(Align.Top));
@@ -57,7 +59,7 @@ internal static class WheelPopup
         return root.Attach(
             new FortuneWheelElement
             {
-                ChestIcon = root.Add(Kit.Icon(null, 150f).Offset(0f, 14f)),
+                ChestIcon = root.Add(Kit.Icon(null, 168f).Offset(0f, 16f)),
                 QuantityText = root.Add(Kit.Label("", TextSize.Large).Dock(Align.Bottom, 64f)),
                 CoinIcon = Icons.CoinsMedium,
                 GemIcon = Icons.GemsSmall,

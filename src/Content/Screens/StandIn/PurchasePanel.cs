@@ -15,6 +15,7 @@ internal static class PurchasePanel
         var choices = popup.Add(Kit.Row());
         choices.Add(Kit.Button("Cancel", Tone.Neutral, width: 386f)).OnClick(() => answer(false));
         choices.Add(Kit.Button("Confirm", Tone.Confirm, width: 386f)).OnClick(() => answer(true));
+        popup.Attach(new TapGuard());
         return popup.Node;
     }
 }

@@ -39,7 +39,7 @@ internal static class PackTiles
     {
         var tile = Kit.Tile(Tone.Confirm, WideWidth, 290f);
         tile.Add(Kit.Rays(Color.White with { A = 0.5f }, 270f).Offset(-320f, 8f));
-        var button = tile.Add(Kit.VideoButton("", 400f, 104f).Silent().Offset(150f, -66f));
+        var button = tile.Add(Kit.PriceButton(Icons.Video, "", 400f, 104f, Tone.Main).Silent().Offset(150f, -66f));
         button.Node.Name = $"Buy {pack.ID}";
         var element = tile.Attach(
             new PurchaseElement
@@ -81,7 +81,7 @@ internal static class PackTiles
 
     public static KitButton FootButton(string text, Sprite? icon, string name, Tone? tone = null)
     {
-        var button = Kit.Button(text, tone ?? Tone.Confirm, icon, Width - 44f, 92f).At(Align.Bottom, y: 26f);
+        var button = Kit.PriceButton(icon, text, Width - 44f, 92f, tone).At(Align.Bottom, y: 26f);
         button.Node.Name = name;
         return button;
     }

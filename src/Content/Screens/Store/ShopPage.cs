@@ -8,8 +8,9 @@ internal static class ShopPage
         var screen = Kit.Screen("Shop page");
         var list = MenuFrame.ScrollingPage(screen);
         list.Attach(new ShopABHider());
+        list.Attach(new StrayTapGuard { Group = list.Attach(new CanvasGroup()), AfterEveryTap = true });
 
-        list.Add(OfferViews.Banner());
+        list.Add(OfferViews.Banner()).Node.Attach(new PopIn());
         list.Add(DealTiles.Section());
         list.Add(VideoChest());
         list.Add(Shelf("Chests", StoreCatalog.Chests.Select(pack => PackTiles.Pack(pack, Tone.Neutral))));
@@ -41,8 +42,8 @@ internal static class ShopPage
     {
         var section = Kit.Section(title);
         var grid = section.Add(Kit.Grid(3, PackTiles.Width, PackTiles.Height, gap: 20f));
-        foreach (var tile in tiles)
-            grid.Add(tile);
+        foreach (var (index, tile) in tiles.Index())
+            grid.Add(tile).Node.Attach(new EntryScaleOutback { Delay = index * 0.04f, Duration = 0.25f });
         return section;
     }
 
@@ -50,7 +51,7 @@ internal static class ShopPage
     {
         var section = Kit.Section("Video chest");
         section.Attach(new DailyChestCategory());
-        section.Add(PackTiles.Wide(StoreCatalog.VideoChest));
+        section.Add(PackTiles.Wide(StoreCatalog.VideoChest)).Attach(new PopIn());
         return section;
     }
 }

@@ -22,8 +22,7 @@ internal static class StoreWidgets
     public static KitPill LeadingTo(this KitPill pill, ShopScreen.Category category)
     {
         var cover = pill.Add(OnceShopOpens(new RectNode($"More {category}").Stretch()));
-        cover.Add(Kit.Shape(null).Tinted(Color.White with { A = 0f }).Stretch()).RaycastTarget = true;
-        cover.Add(Kit.Icon(Icons.Plus, 44f).At(Align.BottomLeft, 52f, -10f));
+        cover.Add(Kit.Icon(Art.Knob(Tone.Confirm), 48f).At(Align.BottomLeft, 50f, -12f)).Add(Kit.Icon(Icons.Plus, 32f));
         Kit.Clickable(cover).OnClick(cover.Attach(new ShopMenuOpener { Category = category }).OnClicked);
         return pill;
     }
@@ -31,13 +30,17 @@ internal static class StoreWidgets
     /// <summary>Covers a booster's tile with a price in gems, from the castle level at which boosters are sold.</summary>
     public static void PutOnSale(Card booster)
     {
-        var cover = booster.Add(OnceShopOpens(new RectNode("Booster price").Stretch(), boosterLevel: true));
-        cover.Add(Kit.Shape(null).Tinted(Color.White with { A = 0f }).Stretch()).RaycastTarget = true;
-        var button = cover.Add(Kit.PriceButton(Icons.Gem, width: 220f, height: 100f).At(Align.Bottom, y: -130f));
+        var sale = booster.Add(OnceShopOpens(new RectNode("On sale").Stretch(), boosterLevel: true));
+        var cover = sale.Add(new RectNode("Booster price").Stretch(new Insets(0f, 0f, 0f, -84f)));
+        cover.Attach(new StrayTapGuard { Group = cover.Attach(new CanvasGroup()) });
+        var button = cover.Add(Kit.PriceButton(Icons.Gem, width: 220f, height: 100f).At(Align.Bottom));
         var price = cover.Attach(new BoosterGemPriceHandler { BoosterView = booster, Price = button.Text });
         Kit.Clickable(cover).OnClick(price.OnClicked);
         button.OnClick(price.OnClicked);
     }
+
+    /// <summary>The player's gems, for the choice of a booster, which hides the top bar.</summary>
+    public static KitPill GemsForBoosters() => OnceShopOpens(GemPill(), boosterLevel: true);
 
     private static T OnceShopOpens<T>(T piece, bool boosterLevel = false)
         where T : ISceneObject

@@ -19,6 +19,9 @@ public sealed class HomeScreen : BaseScreen
     public required Node ChestArea { get; init; }
     public required Node FreeChestArea { get; init; }
 
+    /// <summary>The wheel can give a chest, so its button waits for the guided first one as the free chest does.</summary>
+    public required Node WheelButton { get; init; }
+
     private static AFKPopUpConfig IdlePopup => RemoteConfigLoader.AFKPopUpConfig;
 
     public override void Show()
@@ -33,6 +36,7 @@ public sealed class HomeScreen : BaseScreen
         else if (DataManager.ShouldReceiveFreeMystery)
             ChestArea.Active = FreeChestArea.Active = false;
 
+        WheelButton.Active = !DataManager.ShouldReceiveFreeMystery;
         LevelUpText.Node.Active = false;
     }
 

@@ -12,6 +12,8 @@ public sealed class FortuneWheelScreen : BaseScreen
 
     private static readonly TimeSpan PauseBetweenSpins = TimeSpan.FromMinutes(2);
 
+    private readonly SecondTicker _ticker = new();
+
     /// <summary>The slice that is being won, from the start of a spin until its prize is given.</summary>
     private int? _winner;
 
@@ -123,6 +125,7 @@ public sealed class FortuneWheelScreen : BaseScreen
             ChestOpenings.Open(chest);
         }
         _winner = null;
+        _ticker.Reset();
     }
 
     public void SetupRewards(bool forced)
@@ -139,9 +142,11 @@ public sealed class FortuneWheelScreen : BaseScreen
 
     protected override void OnUpdate()
     {
+        if (IsRolling || !_ticker.HasTicked())
+            return;
+
         RefreshButtons();
-        if (!IsRolling)
-            SetupRewards(forced: false);
+        SetupRewards(forced: false);
     }
 
     protected override void OnQuit()

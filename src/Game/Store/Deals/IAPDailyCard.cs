@@ -9,6 +9,7 @@ public sealed class IAPDailyCard : Component
     private static readonly TimeSpan PauseBetweenVideos = TimeSpan.FromMinutes(2);
 
     private readonly IAPMenuNotif.Share _badge = new();
+    private readonly SecondTicker _ticker = new();
     private IapDailyDealConfig.DealConfig? _config;
 
     public required CardSlider Slider { get; init; }
@@ -70,6 +71,7 @@ public sealed class IAPDailyCard : Component
         else if (RVAvailable())
         {
             NextDailyDealRv.SetAfter(PauseBetweenVideos);
+            OverrideWithRV();
             Pellix.ShowRewardedVideo("DailyDeal", OnRVDone);
         }
     }
@@ -128,7 +130,11 @@ public sealed class IAPDailyCard : Component
         CheckNotif();
     }
 
-    protected override void OnUpdate() => OverrideWithRV();
+    protected override void OnUpdate()
+    {
+        if (IsFreeCard && _ticker.HasTicked())
+            OverrideWithRV();
+    }
 
     private void ShowOnSale(bool isOnSale)
     {

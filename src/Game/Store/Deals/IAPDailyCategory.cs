@@ -7,6 +7,7 @@ public sealed class IAPDailyCategory : Component
     public const string DAILY_DEAL_LEVEL_ID = "MK_DailyDeal_ResetLevel";
 
     private readonly StoredDate _nextReset = new(DAILY_DEAL_TIME_ID);
+    private readonly SecondTicker _ticker = new();
 
     public required IapDailyDealConfig Config { get; init; }
 
@@ -37,7 +38,8 @@ public sealed class IAPDailyCategory : Component
     protected override void OnUpdate()
     {
         CheckDealValidity(andSetup: false);
-        NextDealText.Text = _nextReset.TimeLeft.ToTimerString();
+        if (_ticker.HasTicked(_nextReset.TimeLeft))
+            NextDealText.Text = _nextReset.TimeLeft.ToTimerString();
     }
 
     private void OnScrollMenu(ScrollMenus page)

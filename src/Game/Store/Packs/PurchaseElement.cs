@@ -10,6 +10,8 @@ public sealed class PurchaseElement : Widget, IPurchaseListener
 
     private static readonly NumberFormatInfo SpacedThousands = new() { NumberGroupSeparator = " " };
 
+    private readonly SecondTicker _ticker = new();
+
     public PurchaseConfig? Config { get; set; }
     public Label? Price { get; init; }
     public Label? Title { get; init; }
@@ -117,7 +119,7 @@ public sealed class PurchaseElement : Widget, IPurchaseListener
 
     protected override void OnUpdate()
     {
-        if (Config is RVPurchaseConfig countingDown)
+        if (Config is RVPurchaseConfig countingDown && _ticker.HasTicked())
             RefreshPrice(countingDown);
     }
 

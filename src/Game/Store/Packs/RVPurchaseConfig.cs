@@ -12,7 +12,7 @@ public sealed class RVPurchaseConfig : PurchaseConfig
     /// <summary>The videos watched since the pack was last earned.</summary>
     public int RV_Done
     {
-        get => Prefs.GetInt(RV_AMOUNT_PREF + ID);
+        get => Math.Clamp(Prefs.GetInt(RV_AMOUNT_PREF + ID), 0, RVCount);
         private set => Prefs.SetInt(RV_AMOUNT_PREF + ID, value);
     }
 

@@ -3,6 +3,7 @@ namespace Tovra.Game.Store.Shop;
 /// <summary>The gems that would open a chest now. Until it is given a chest, it follows the one that is unlocking.</summary>
 public sealed class UnlockChestGemCostHandler : Component
 {
+    private readonly SecondTicker _ticker = new();
     private ChestConfig? _config;
     private int _index;
 
@@ -11,7 +12,7 @@ public sealed class UnlockChestGemCostHandler : Component
     public void SetConfig(ChestConfig conf, int index)
     {
         (_config, _index) = (conf, index);
-        OnUpdate();
+        Refresh();
     }
 
     protected override void OnEnable()
@@ -21,6 +22,12 @@ public sealed class UnlockChestGemCostHandler : Component
     }
 
     protected override void OnUpdate()
+    {
+        if (_ticker.HasTicked())
+            Refresh();
+    }
+
+    private void Refresh()
     {
         var slot = _config is null ? ChestsManager.Required.GetCurrentUnlockChestIndex() : _index;
         if (slot >= 0 && (_config ?? ChestsManager.Required.GetCollectedChest(slot)) is { } chest)

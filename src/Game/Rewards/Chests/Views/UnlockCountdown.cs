@@ -3,23 +3,20 @@ namespace Tovra.Game.Rewards.Chests.Views;
 /// <summary>While it is enabled, keeps a label at what is left of the running unlock.</summary>
 public sealed class UnlockCountdown : Component
 {
-    private long _shownSeconds;
+    private readonly SecondTicker _ticker = new();
 
     public required Label Text { get; init; }
 
     protected override void OnEnable()
     {
-        _shownSeconds = -1;
+        _ticker.Reset();
         OnUpdate();
     }
 
     protected override void OnUpdate()
     {
         var left = ChestsManager.Required.TimeBeforeUnlockIsReady();
-        if (left <= TimeSpan.Zero || (long)left.TotalSeconds == _shownSeconds)
-            return;
-
-        _shownSeconds = (long)left.TotalSeconds;
-        Text.Text = left.ToTimerString();
+        if (left > TimeSpan.Zero && _ticker.HasTicked(left))
+            Text.Text = left.ToTimerString();
     }
 }
