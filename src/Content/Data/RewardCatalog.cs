@@ -3,11 +3,18 @@ namespace Tovra.Content.Data;
 /// <summary>The missions, the reward track and the calendar of daily rewards.</summary>
 internal static class RewardCatalog
 {
+    private const string MissionsFile = "missions.json";
     private const string CalendarFile = "daily-rewards.json";
 
     public static MissionManager Missions()
     {
-        var data = DataFile.Read<MissionLists>("missions.json");
+        var data = DataFile.Read<MissionLists>(MissionsFile);
+        foreach (var (id, uses) in data.Common.Concat(data.Weekly).CountBy(mission => mission.ID))
+        {
+            if (uses > 1)
+                throw DataFile.Fault(MissionsFile, id, "the ID is used twice");
+        }
+
         return new Node(nameof(MissionManager)).Attach(
             new MissionManager
             {

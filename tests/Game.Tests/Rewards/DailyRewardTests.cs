@@ -32,6 +32,47 @@ public sealed class DailyRewardTests
         Assert.Equal((true, 2), (calendar().IsRewardAvailable, calendar().CurrentDayReward));
     }
 
+    [Theory]
+    [InlineData(-7, "tomorrow")]
+    [InlineData(int.MaxValue, "9223372036854775807")]
+    public void A_damaged_calendar_offers_a_reward_and_setting_the_clock_back_offers_no_second(int days, string date)
+    {
+        using var game = new TestGame(
+            GameSetup.AtLevel(3).WithDailyRewardDue(days).With(DailyRewardsManager.DAILY_REWARD_LAST_REWARD_DATE, date)
+        );
+
+        game.Tap("Collect");
+        game.Run(1.5f);
+        game.Relaunch(TimeSpan.FromDays(-3));
+
+        Assert.False(DailyRewardsManager.Required.IsRewardAvailable);
+    }
+
+    [Fact]
+    public void A_waiting_reward_keeps_out_of_the_way_of_the_first_chests_guided_step()
+    {
+        using var game = new TestGame(GameSetup.AtLevel(3).WithDailyRewardDue());
+        ChestsManager.Required.CollectNewChest();
+
+        game.Relaunch();
+        game.WaitUntil(() => game.CanTap("Highlight"));
+
+        Assert.Equal((false, true), (game.Sees("Daily rewards"), DailyRewardsManager.Required.IsRewardAvailable));
+    }
+
+    [Fact]
+    public void The_calendar_closes_when_its_chest_starts_a_guided_step_to_the_deck()
+    {
+        using var game = new TestGame(GameSetup.AtLevel(3).WithDailyRewardDue(collected: 2));
+        DataManager.ShouldTriggerChestTutorial = true;
+
+        game.Tap("Collect");
+        game.CollectLoot();
+        game.Tap("Highlight");
+
+        Assert.False(Stage.Find<DailyRewardsCanvasScreen>() is { IsOpen: true });
+    }
+
     [Fact]
     public void The_last_day_opens_a_chest_with_gems_and_the_calendar_starts_over()
     {

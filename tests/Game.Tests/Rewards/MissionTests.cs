@@ -2,6 +2,8 @@ namespace Tovra.Game.Tests.Rewards;
 
 public sealed class MissionTests
 {
+    private const string Slayer = """{"MissionType":"DefeatEnemies","ID":"slayer"}""";
+
     private static GameSetup Ready => GameSetup.AtLevel(3).WithMissions();
 
     private static MissionManager Missions => MissionManager.Required;
@@ -76,6 +78,43 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void Counting_a_death_allocates_nothing()
+    {
+        using var game = new TestGame(Ready);
+        Missions.AddProgress(MissionType.DefeatEnemies, 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var death = 0; death < 300; death++)
+            Missions.AddProgress(MissionType.DefeatEnemies, 1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_weekly_chest_is_one_kind_better_and_stays_claimed_after_a_crash()
+    {
+        using var game = new TestGame(Ready);
+        var weekly = Missions.WeeklyMissionGroup.Save.Data;
+        var index = Math.Max(0, weekly.FindIndex(saved => saved.ID == "giant-killer"));
+        weekly[index] = MissionSaveData.For(Missions.GetMission("giant-killer")!, 168);
+        weekly[index].Progress = 999;
+        List<string> opened = [];
+        UIEvents.OnClosedChestOpening.Add(opened.Add);
+        var gems = DataManager.Gems;
+
+        game.Tap("Missions button");
+        game.Run(1f);
+        game.ScrollTo("CLAIM");
+        game.Tap("CLAIM");
+        game.CollectLoot();
+        game.Crash();
+        game.Launch();
+
+        Assert.Equal([ChestIDs.Silver], opened);
+        Assert.Equal((gems + 30, true), (DataManager.Gems, Missions.WeeklyMissionGroup.Save.Data[index].Claimed));
+    }
+
+    [Fact]
     public void A_finished_mission_pays_once()
     {
         using var game = new TestGame(Ready);
@@ -85,6 +124,7 @@ public sealed class MissionTests
 
         game.Tap("Missions button");
         game.Tap("CLAIM");
+        game.TapAt(Pointer.Position);
         Missions.ClaimReward(FirstDaily);
 
         Assert.Equal((true, mission.GetReward(24)), (FirstDaily.Claimed, DataManager.Coins));
@@ -97,12 +137,19 @@ public sealed class MissionTests
         var before = Missions.DailyMissionGroup.Save.Data.ConvertAll(saved => saved.ID);
 
         game.Tap("Missions button");
+        game.Run(1f);
         game.Tap("Swap button");
+        game.TapAt(Pointer.Position);
+        game.WatchVideo();
+        game.Run(1f);
 
-        game.WaitUntil(() => !before.Contains(FirstDaily.ID));
+        var after = Missions.DailyMissionGroup.Save.Data.ConvertAll(saved => saved.ID);
+        Assert.Equal([FirstDaily.ID], after.Except(before));
+        Assert.False(game.Sees("Stand-in video"));
     }
 
     [Theory]
+    [InlineData(-200, false, false)]
     [InlineData(23, false, false)]
     [InlineData(25, true, false)]
     [InlineData(169, true, true)]
@@ -116,7 +163,7 @@ public sealed class MissionTests
         {
             using var game = new TestGame(Ready);
             game.Run(0.2f);
-            var start = Time.UtcNow;
+            var (dayStart, weekStart) = (Missions.DailyMissionGroup.LastRefresh, Missions.WeeklyMissionGroup.LastRefresh);
 
             game.ShiftCalendar(TimeSpan.FromHours(hours));
             if (relaunch)
@@ -125,7 +172,7 @@ public sealed class MissionTests
 
             Assert.Equal(
                 (daily, weekly),
-                (Missions.DailyMissionGroup.LastRefresh > start, Missions.WeeklyMissionGroup.LastRefresh > start)
+                (Missions.DailyMissionGroup.LastRefresh != dayStart, Missions.WeeklyMissionGroup.LastRefresh != weekStart)
             );
         }
     }
@@ -134,6 +181,8 @@ public sealed class MissionTests
     [InlineData("""{"Data":null}""")]
     [InlineData("""{"Data":[null,null,null,null,null]}""")]
     [InlineData("""{"Data":[{"ID":"x"},{"ID":"x"},{"ID":"x"},{"ID":"x"},{"ID":"x"}]}""")]
+    [InlineData($$"""{"Data":[{{Slayer}},{{Slayer}},{{Slayer}},{{Slayer}},{{Slayer}}]}""")]
+    [InlineData("[1,")]
     public void A_damaged_group_is_drawn_afresh(string stored)
     {
         using var game = new TestGame(
@@ -147,6 +196,7 @@ public sealed class MissionTests
             Missions
                 .DailyMissionGroup.Save.Data.Select(saved => Missions.GetMission(saved.ID))
                 .OfType<MissionSO>()
+                .Distinct()
                 .Count()
         );
     }

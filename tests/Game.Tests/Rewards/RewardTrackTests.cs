@@ -58,6 +58,62 @@ public sealed class RewardTrackTests
         Assert.Equal((2, 0, false), (Track.CurrentSeasonIndex, Track.CurrentLevel, Track.IsNormalCollected(1)));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 20)]
+    [InlineData(5, 13)]
+    [InlineData(6, 20)]
+    [InlineData(6, 35)]
+    public void The_page_opens_on_the_step_reached(int day, int step)
+    {
+        using var game = OnTrack();
+        game.Relaunch(TimeSpan.FromDays(day));
+        Track.CurrentLevel = step;
+
+        game.Tap("Missions button");
+        game.Run(1f);
+
+        Assert.True(game.CanTap(Row(step).DefaultReward));
+    }
+
+    [Fact]
+    public void An_open_page_follows_the_days_to_the_end_of_the_season()
+    {
+        using var game = OnTrack();
+        Assert.True(Row(6).Blocker.Active);
+
+        game.ShiftCalendar(TimeSpan.FromDays(1));
+        game.Step();
+        Assert.Equal((false, true), (Row(6).Blocker.Active, Row(11).Blocker.Active));
+
+        game.ShiftCalendar(TimeSpan.FromDays(6));
+        game.WaitFor("The season is over");
+    }
+
+    [Theory]
+    [InlineData("-5", "[]")]
+    [InlineData("9223372036854775807", """{"_collectedNormalLevels":null}""")]
+    [InlineData("2000000000000000000", """{"_collectedSpecialLevels":[-1,99]}""")]
+    [InlineData("1", "{")]
+    public void A_damaged_season_still_shows_a_track(string start, string collected)
+    {
+        using var game = new TestGame(
+            GameSetup
+                .AtLevel(3)
+                .WithMissions()
+                .With(ExperienceRewardManager.LevelKey, int.MaxValue)
+                .With("Experience_Event_FirstEvent0", start)
+                .With("Collected_Rewards_FirstEvent0", collected)
+        );
+
+        Open(game);
+
+        game.WaitFor("The day ends in");
+    }
+
+    private static ExperiencePairView Row(int step) =>
+        Stage.FindAll<ExperiencePairView>().Single(row => row.Level == step);
+
     private static TestGame OnTrack()
     {
         var game = new TestGame(GameSetup.AtLevel(3).WithMissions());

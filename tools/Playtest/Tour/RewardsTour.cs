@@ -9,6 +9,9 @@ internal sealed class RewardsTour : ITourTopic
                 GameSetup.AtLevel(5).PastFirstChest().WithDailyRewardDue(collected: 3),
                 Calendar
             ),
+            Stop.InGame("rewards-daily-locked", GameSetup.AtLevel(1).PastFirstChest(), LockedCalendar),
+            Stop.InGame("rewards-daily-last", GameSetup.AtLevel(5).WithMissions().WithDailyRewardDue(collected: 6), LastDay),
+            Stop.InGame("rewards-map", GameSetup.AtLevel(5).WithMissions().WithConfig(GameSetup.LevelMap), LastDayOfSeason),
             Stop.InGame("rewards-meta", GameSetup.AtLevel(5).WithMissions(), MissionsAndTrack),
         ];
 
@@ -17,8 +20,36 @@ internal sealed class RewardsTour : ITourTopic
         game.Run(1f);
         photo.Shot("ready");
         game.Tap("Collect");
-        game.Run(1.2f);
+        game.Run(0.8f);
+        photo.Shot("collecting");
+        game.Run(3f);
         photo.Shot("collected");
+    }
+
+    private static void LockedCalendar(GameDriver game, Photographer photo)
+    {
+        game.Run(1f);
+        photo.Shot("home");
+        game.Tap("Daily button");
+        game.Run(1f);
+        photo.Shot("calendar");
+    }
+
+    private static void LastDay(GameDriver game, Photographer photo)
+    {
+        game.Run(1f);
+        photo.Shot("ready");
+    }
+
+    private static void LastDayOfSeason(GameDriver game, Photographer photo)
+    {
+        ExperienceRewardManager.Required.StartChallenge();
+        game.Relaunch(TimeSpan.FromDays(6.5));
+        game.Run(1f);
+        ExperienceRewardManager.Required.CurrentLevel = 32;
+        game.Tap("Missions button");
+        game.Run(1f);
+        photo.Shot("last-day");
     }
 
     private static void MissionsAndTrack(GameDriver game, Photographer photo)
@@ -37,6 +68,12 @@ internal sealed class RewardsTour : ITourTopic
         game.Tap("Missions button");
         game.Run(0.6f);
         photo.Shot("missions");
+
+        game.ShiftCalendar(TimeSpan.FromHours(23.6));
+        game.ScrollTo("Weekly Missions");
+        photo.Shot("weekly");
+        game.ScrollTo("Today's Missions");
+        photo.Shot("almost-over");
 
         game.Tap("Reward track tab");
         var track = ExperienceRewardManager.Required;

@@ -15,14 +15,15 @@ internal static class DailyRewardsPopup
             .Add(Kit.List(Gap, padding: Gap));
         var days = calendar.Add(Kit.Grid(3, DayWidth, DayHeight, Gap));
         var lastDay = calendar.Add(LastDay());
-        var note = popup.Add(
-            Kit.Paragraph(
-                $"A new reward for each day that you return, from Raid {DailyRewardsManager.FirstLevel + 1} on.",
-                lines: 2
-            )
+
+        // The foot keeps its height whatever it shows, so that the window stands still while a reward is collected.
+        var foot = popup.Add(Kit.Box(CalendarWidth, 210f, "Foot"));
+        var note = foot.Add(
+            Kit.Label($"From Raid {DailyRewardsManager.FirstLevel + 1} on, come back every day for more!", TextSize.Small)
+                .Dock(Align.Top, 44f)
         );
-        var collect = popup.Add(Kit.Button("Collect", Tone.Main).Silent());
-        var close = popup.Add(Kit.Button("OK", Tone.Neutral));
+        var collect = foot.Add(Kit.Button("Collect", Tone.Main).Silent().At(Align.Bottom, y: 30f));
+        var close = foot.Add(Kit.Button("OK", Tone.Neutral).At(Align.Bottom));
         var coins = popup.Rect.Add(CoinPill.Build().At(Align.TopRight, -156f, -34f));
         popup.Attach(new TapGuard());
 
@@ -120,7 +121,7 @@ internal static class DailyRewardsPopup
                 root.Add(Kit.Label().Dock(Align.Top, 56f, inset: 12f)),
                 root.Add(Kit.Icon(null, 156f).Offset(pictureX, 2f)),
                 root.Add(Kit.Label().Dock(Align.Bottom, 56f, inset: 18f)),
-                root.Add(Kit.Icon(Icons.Check, 120f).Offset(pictureX + 50f, -20f)).Node
+                root.Add(Kit.Icon(Icons.Check, 104f).Offset(pictureX + 68f, -18f)).Node
             );
         }
     }

@@ -9,6 +9,7 @@ internal static class MetaPage
     {
         var root = Kit.Screen("Meta page");
         root.Add(Kit.Page());
+        root.Attach(new TapGuard());
         var area = root.Add(new RectNode("Area").Stretch(MenuFrame.Margins));
         var pages = area.Add(new RectNode("Pages").Stretch(new Insets(0f, TabsHeight, 0f, 0f)));
         area.Add(Kit.Shape(null).Tinted(Palette.Navy).Dock(Align.Top, 6f, inset: TabsHeight - 3f));
@@ -48,7 +49,7 @@ internal static class MetaPage
     {
         var tab = row.Add(Kit.Button(title, Tone.Dark, icon, width: 508f, height: 120f));
         tab.Node.Name = $"{title} tab";
-        return (tab, tab.Add(Kit.Badge().At(Align.TopRight, 10f, 14f)).Node);
+        return (tab, tab.Add(Kit.Badge(size: 56f).At(Align.TopRight, 10f, 18f)).Node);
     }
 
     private static void Raise(KitButton selected, KitButton over) =>

@@ -2,8 +2,10 @@ namespace Tovra.Content.Screens.Rewards;
 
 internal static class MissionViews
 {
+    private const float PrizeWidth = 210f;
+    private const float PrizeHeight = 164f;
     private const float CardWidth = 984f;
-    private const float CardHeight = 220f;
+    private const float CardHeight = 196f;
 
     public static MissionScreen Page()
     {
@@ -19,43 +21,44 @@ internal static class MissionViews
         var subtitle = section.Add(
             Kit.Label("", TextSize.Small).Sized(CardWidth, 40f).Aligned(Align.Left).Tinted(Palette.Muted)
         );
-        var icons = Pictures();
+        var (cards, icons) = (section.Add(Kit.Column(gap: 14f)), Pictures());
         return section.Attach(
             new MissionGroupView
             {
                 Title = section.Title,
                 SubTitle = subtitle,
                 Timer = section.Note,
-                Content = section.Add(Kit.Column(gap: 16f)),
-                CardTemplate = new(() => Card(icons)),
+                Content = cards,
+                CardTemplate = new(() => Card(icons, place: cards.Children.Count)),
             }
         );
     }
 
-    private static MissionView Card(Dictionary<MissionType, Sprite> icons)
+    private static MissionView Card(Dictionary<MissionType, Sprite> icons, int place)
     {
         var card = Kit.Panel(CardWidth, CardHeight);
         card.Node.Name = "Mission";
+        card.Attach(new EntryScaleOutback { Delay = 0.04f * place, Duration = 0.25f });
         var picture = card.Add(Kit.Icon(null, 136f).At(Align.Left, 24f, 6f));
         var title = card.Add(
-            Kit.Label().Sized(440f, 52f).At(Align.TopLeft, 180f, -18f).Aligned(Align.Left).Tinted(Palette.Gold)
+            Kit.Label().Sized(440f, 52f).At(Align.TopLeft, 180f, -14f).Aligned(Align.Left).Tinted(Palette.Gold)
         );
         var goal = card.Add(
-            Kit.Label("", TextSize.Small).Sized(460f, 44f).At(Align.TopLeft, 180f, -72f).Aligned(Align.Left)
+            Kit.Label("", TextSize.Small).Sized(460f, 44f).At(Align.TopLeft, 180f, -64f).Aligned(Align.Left)
         );
-        var bar = card.Add(Kit.Bar(Tone.Confirm, 440f, 58f).At(Align.BottomLeft, 180f, 32f));
+        var bar = card.Add(Kit.Bar(Tone.Confirm, 440f, 56f).At(Align.BottomLeft, 180f, 26f));
 
-        var replace = card.Add(Kit.IconButton(Icons.Swap, Tone.Dark, 88f).At(Align.BottomLeft, 636f, 24f));
+        var replace = card.Add(Kit.IconButton(Icons.Swap, Tone.Dark, 88f).At(Align.BottomLeft, 636f, 18f));
         replace.Add(Kit.Icon(Icons.Video, 52f).At(Align.TopRight, 16f, 22f));
 
-        var prize = card.Add(Kit.Box(210f, 180f, "Prize").At(Align.Right, -22f, 4f));
-        var waiting = prize.Add(Kit.Well(210f, 180f));
-        var claim = prize.Add(Kit.PictureButton(Art.Button(Tone.Main), 210f, 180f));
-        claim.Add(Kit.Tag("CLAIM", Tone.Confirm, 160f, 52f).At(Align.Top, y: 24f));
-        var reward = prize.Add(Kit.Icon(null, 112f).Offset(0f, 16f));
-        var amount = prize.Add(Kit.Label().Dock(Align.Bottom, 52f, inset: 12f));
+        var prize = card.Add(Kit.Box(PrizeWidth, PrizeHeight, "Prize").At(Align.Right, -18f));
+        var waiting = prize.Add(Kit.Well(PrizeWidth, PrizeHeight));
+        var claim = prize.Add(Kit.PictureButton(Art.Button(Tone.Main), PrizeWidth, PrizeHeight));
+        claim.Add(Kit.Tag("CLAIM", Tone.Confirm, 160f, 52f).At(Align.Top, y: 30f));
+        var reward = prize.Add(Kit.Icon(null, 96f).Offset(0f, 16f));
+        var amount = prize.Add(Kit.Label().Dock(Align.Bottom, 48f, inset: 12f));
         var claimed = card.Add(Kit.Shape(Art.Rounded).Tinted(Palette.Navy with { A = 0.6f }).Stretch());
-        claimed.Add(Kit.Icon(Icons.Check, 130f).At(Align.Right, -62f));
+        claimed.Add(Kit.Icon(Icons.Check, 110f).At(Align.Right, -220f));
 
         var view = card.Attach(
             new MissionView

@@ -71,6 +71,7 @@ internal static class TrackViews
     private static ExperienceRewardVisual Cell(Tone tone, float x)
     {
         var cell = Kit.Box(CellWidth, CellHeight, "Track reward").Offset(x, 0f);
+        cell.Attach(new EntryScaleOutback { Delay = 0.04f, Duration = 0.25f });
         Node Ground(Tone ground, ISceneObject mark)
         {
             var tile = cell.Add(Kit.Tile(ground, CellWidth, CellHeight));
@@ -79,8 +80,8 @@ internal static class TrackViews
         }
         static Image Corner(Sprite icon) => Kit.Icon(icon, 76f).At(Align.TopRight, -10f, -10f);
 
-        var ready = Ground(Tone.Main, Kit.Tag("CLAIM", Tone.Confirm, 160f, 52f).At(Align.Top, y: 22f));
-        ready.Add(InterfaceEffects.Glints.Playing(0.8f));
+        var ready = Ground(Tone.Main, Kit.Tag("CLAIM", Tone.Confirm, 160f, 52f).At(Align.Top, y: 28f));
+        ready.Add(InterfaceEffects.Glints.Playing(0.8f)).Node.SiblingIndex = 0;
         var view = cell.Attach(
             new ExperienceRewardVisual
             {
@@ -88,7 +89,7 @@ internal static class TrackViews
                 Unavailable = Ground(tone, Kit.Glow(Color.White with { A = 0.25f }, 220f)),
                 Collected = Ground(Tone.Dark, Corner(Icons.Check)),
                 DayLocked = Ground(Tone.Unavailable, Corner(Icons.Lock)),
-                RewardIcon = cell.Add(Kit.Icon(null, 124f).Offset(0f, 16f)),
+                RewardIcon = cell.Add(Kit.Icon(null, 116f).Offset(0f, 16f)),
                 RewardAmount = cell.Add(Kit.Label().Dock(Align.Bottom, 52f, inset: 14f)),
                 CollectButton = Kit.Clickable(cell),
             }

@@ -20,14 +20,14 @@ public sealed class DailyRewardsCanvasScreen : BaseScreen
     public required Node CollectButton { get; init; }
     public required Sprite CoinIcon { get; init; }
 
+    /// <summary>Where the coins fly to.</summary>
+    public required RectNode CoinDestination { get; init; }
+
     public bool IsOpen => Node.Active;
 
     private static DailyRewardsManager Calendar => DailyRewardsManager.Required;
 
     private RectNode RewardSlotContainer => RewardGridLayoutGroup.Rect;
-
-    /// <summary>Where the coins fly to.</summary>
-    public required RectNode CoinDestination { get; init; }
 
     public override void Show()
     {
@@ -78,6 +78,7 @@ public sealed class DailyRewardsCanvasScreen : BaseScreen
     protected override void OnFirstFrame()
     {
         UIEvents.OnDailyReward.Listen(this, Show);
+        UIEvents.OnScrollMenuSwitch.Listen(this, GiveWay);
         Build();
         Node.Active = false;
 
@@ -88,6 +89,13 @@ public sealed class DailyRewardsCanvasScreen : BaseScreen
             && !DataManager.ShouldTriggerChestTutorial
         )
             UIEvents.ShowOnDailyReward();
+    }
+
+    /// <summary>A chest from the calendar can start a guided step that leads to another page.</summary>
+    private void GiveWay(ScrollMenus page)
+    {
+        if (page != ScrollMenus.Home)
+            Hide();
     }
 
     private void Build()

@@ -14,7 +14,7 @@ public sealed class MissionGroup
         (Title, Duration, _totalMissions, _availableMissions) = (title, duration, totalMissions, availableMissions);
 
         var stored = UsefulExtensions.GetClass(DataSave, new MissionSave());
-        var isSound = stored.Data?.Count == totalMissions && stored.Data.TrueForAll(IsSound);
+        var isSound = IsSound(stored);
         Save = isSound ? stored : new MissionSave();
         LastRefresh = StoredFileTime.Get(RefreshSave) ?? DateTime.MinValue;
         if (!CheckTimer() && !isSound)
@@ -84,7 +84,7 @@ public sealed class MissionGroup
         foreach (var saved in Save.Data)
         {
             if (saved.GetMissionType() == type)
-                saved.Progress = int.CreateSaturating((long)saved.Progress + v);
+                saved.Progress = (int)Math.Clamp((long)saved.Progress + v, 0, int.MaxValue);
         }
 
         if (!_waitingToSave)
@@ -99,10 +99,10 @@ public sealed class MissionGroup
         SaveData();
     }
 
-    /// <summary>Replaces a mission with one that the group does not hold.</summary>
+    /// <summary>Replaces an unclaimed mission with one that the group does not hold.</summary>
     public void SwapMission(string id)
     {
-        var index = Save.Data.FindIndex(saved => saved.ID == id);
+        var index = Save.Data.FindIndex(saved => saved.ID == id && !saved.Claimed);
         var others = _availableMissions.Where(mission => !Save.Data.Exists(saved => saved.ID == mission.ID)).ToList();
         if (index < 0 || others.Count == 0)
             return;
@@ -132,6 +132,11 @@ public sealed class MissionGroup
 
     private MissionSO? Definition(MissionSaveData saved) =>
         _availableMissions.FirstOrDefault(mission => mission.ID == saved.ID);
+
+    private bool IsSound(MissionSave stored) =>
+        stored.Data?.Count == _totalMissions
+        && stored.Data.TrueForAll(IsSound)
+        && stored.Data.DistinctBy(saved => saved.ID).Count() == _totalMissions;
 
     private bool IsSound(MissionSaveData? saved) =>
         saved is { Progress: >= 0 }

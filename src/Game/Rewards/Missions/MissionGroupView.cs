@@ -6,6 +6,7 @@ public sealed class MissionGroupView : Component
     private static readonly TimeSpan AlmostOver = TimeSpan.FromMinutes(30);
 
     private readonly List<MissionView> _currentMissions = [];
+    private readonly TimerText _countdown = new(ignoreSeconds: true);
     private MissionGroup? _group;
 
     public required Template<MissionView> CardTemplate { get; init; }
@@ -34,7 +35,7 @@ public sealed class MissionGroupView : Component
             return;
 
         var left = TimeSpan.FromHours(_group.Duration) - (Time.UtcNow - _group.LastRefresh);
-        Timer.Text = (left > TimeSpan.Zero ? left : TimeSpan.Zero).ToTimerString(ignoreSeconds: true);
+        _countdown.Show(Timer, left);
         Timer.Color = left < AlmostOver ? Color.Red : Color.White;
     }
 }

@@ -79,9 +79,12 @@ public sealed class ExperienceRewardManager : SingletonMB<ExperienceRewardManage
 
     public bool IsSpecialCollected(int level) => CollectedRewards.CollectedSpecialLevels.Contains(level);
 
-    public bool ItemToCollect() =>
-        SeasonRunning()
-        && Enumerable.Range(1, CurrentLevel).Any(level => !IsNormalCollected(level) || !IsSpecialCollected(level));
+    public bool ItemToCollect()
+    {
+        var collected = CollectedRewards;
+        var finished = collected.CollectedNormalLevels.Intersect(collected.CollectedSpecialLevels);
+        return SeasonRunning() && Enumerable.Range(1, CurrentLevel).Except(finished).Any();
+    }
 
     /// <summary>Pays one of a step's two rewards, once.</summary>
     public void Collect(bool isSpecial, int level)

@@ -6,7 +6,9 @@ public sealed class ExperienceRewardView : Component
     private const int StepsADay = ExperienceRewardManager.StepsADay;
 
     private readonly List<ExperiencePairView> _experiencePairs = [];
+    private readonly TimerText _countdown = new();
     private int _lastShownLevel = -1;
+    private DateTime _dayEnds;
 
     public required Template<ExperiencePairView> ExperiencePairViewTemplate { get; init; }
     public required Node Content { get; init; }
@@ -24,6 +26,10 @@ public sealed class ExperienceRewardView : Component
 
     private static ExperienceRewardManager Track => ExperienceRewardManager.Required;
 
+    private static bool HasTomorrow => Track.ElapsedDays < ExperienceRewardManager.SeasonDays - 1;
+
+    private static int StepsShown => Track.GetAvailableLevels() + (HasTomorrow ? StepsADay : 0);
+
     public void Show()
     {
         Track.StartChallenge();
@@ -34,24 +40,24 @@ public sealed class ExperienceRewardView : Component
 
     public void Fill()
     {
-        var hasTomorrow = Track.ElapsedDays < ExperienceRewardManager.SeasonDays - 1;
-        var open = Track.GetAvailableLevels();
+        var (open, shown) = (Track.GetAvailableLevels(), StepsShown);
         if (_lastShownLevel < 0)
             _lastShownLevel = Track.CurrentLevel;
 
+        _dayEnds = Track.ChallengeStartDate.AddDays((int)Track.ElapsedDays + 1);
         UpdateTimer();
         SeasonActive.SetActive(Track.SeasonRunning());
         NoSeasonActive.SetActive(!Track.SeasonRunning());
-        _experiencePairs.Skip(hasTomorrow ? open + StepsADay : open).SetActive(false);
+        _experiencePairs.Skip(shown).SetActive(false);
 
         for (var level = 1; level <= open; level++)
             FillRow(level);
         _lastShownLevel = Track.CurrentLevel;
 
-        WaitADay.Active = hasTomorrow;
+        WaitADay.Active = HasTomorrow;
         WaitADay.SiblingIndex = 0;
         LevelZeroVisuals.MoveToLastSibling();
-        for (var level = open + 1; hasTomorrow && level <= open + StepsADay; level++)
+        for (var level = open + 1; level <= shown; level++)
             FillRow(level).SetDayLocked();
     }
 
@@ -59,19 +65,25 @@ public sealed class ExperienceRewardView : Component
     public async Task WaitAndRefresh()
     {
         await Delay.NextFrame();
-        float rows = Track.GetAvailableLevels() + StepsADay;
+        float rows = StepsShown;
         var row = rows < 2 * _lastShownLevel ? _lastShownLevel : _lastShownLevel - 1;
         ScrollView.NormalizedPosition = new Vector2(0f, float.Clamp01(row / rows));
     }
 
     /// <summary>Shows the time until the season's next day.</summary>
-    public void UpdateTimer() => TimeRemaining.Text = TimeSpan.FromDays(1 - Track.ElapsedDays % 1).ToTimerString();
+    public void UpdateTimer() => _countdown.Show(TimeRemaining, _dayEnds - Time.UtcNow);
 
     protected override void OnEnable() => MetaEvents.OnExperienceTreeUpdated.Add(Fill);
 
     protected override void OnDisable() => MetaEvents.OnExperienceTreeUpdated.Remove(Fill);
 
-    protected override void OnUpdate() => UpdateTimer();
+    protected override void OnUpdate()
+    {
+        if (Time.UtcNow >= _dayEnds)
+            Fill();
+        else
+            UpdateTimer();
+    }
 
     private ExperiencePairView FillRow(int level)
     {
