@@ -163,7 +163,10 @@ public sealed class MissionTests
         {
             using var game = new TestGame(Ready);
             game.Run(0.2f);
-            var (dayStart, weekStart) = (Missions.DailyMissionGroup.LastRefresh, Missions.WeeklyMissionGroup.LastRefresh);
+            var (dayStart, weekStart) = (
+                Missions.DailyMissionGroup.LastRefresh,
+                Missions.WeeklyMissionGroup.LastRefresh
+            );
 
             game.ShiftCalendar(TimeSpan.FromHours(hours));
             if (relaunch)
@@ -172,7 +175,10 @@ public sealed class MissionTests
 
             Assert.Equal(
                 (daily, weekly),
-                (Missions.DailyMissionGroup.LastRefresh != dayStart, Missions.WeeklyMissionGroup.LastRefresh != weekStart)
+                (
+                    Missions.DailyMissionGroup.LastRefresh != dayStart,
+                    Missions.WeeklyMissionGroup.LastRefresh != weekStart
+                )
             );
         }
     }

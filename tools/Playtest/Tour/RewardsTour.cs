@@ -10,8 +10,16 @@ internal sealed class RewardsTour : ITourTopic
                 Calendar
             ),
             Stop.InGame("rewards-daily-locked", GameSetup.AtLevel(1).PastFirstChest(), LockedCalendar),
-            Stop.InGame("rewards-daily-last", GameSetup.AtLevel(5).WithMissions().WithDailyRewardDue(collected: 6), LastDay),
-            Stop.InGame("rewards-map", GameSetup.AtLevel(5).WithMissions().WithConfig(GameSetup.LevelMap), LastDayOfSeason),
+            Stop.InGame(
+                "rewards-daily-last",
+                GameSetup.AtLevel(5).WithMissions().WithDailyRewardDue(collected: 6),
+                LastDay
+            ),
+            Stop.InGame(
+                "rewards-map",
+                GameSetup.AtLevel(5).WithMissions().WithConfig(GameSetup.LevelMap),
+                LastDayOfSeason
+            ),
             Stop.InGame("rewards-meta", GameSetup.AtLevel(5).WithMissions(), MissionsAndTrack),
         ];
 

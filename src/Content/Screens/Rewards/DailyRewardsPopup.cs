@@ -19,7 +19,10 @@ internal static class DailyRewardsPopup
         // The foot keeps its height whatever it shows, so that the window stands still while a reward is collected.
         var foot = popup.Add(Kit.Box(CalendarWidth, 210f, "Foot"));
         var note = foot.Add(
-            Kit.Label($"From Raid {DailyRewardsManager.FirstLevel + 1} on, come back every day for more!", TextSize.Small)
+            Kit.Label(
+                    $"From Raid {DailyRewardsManager.FirstLevel + 1} on, come back every day for more!",
+                    TextSize.Small
+                )
                 .Dock(Align.Top, 44f)
         );
         var collect = foot.Add(Kit.Button("Collect", Tone.Main).Silent().At(Align.Bottom, y: 30f));

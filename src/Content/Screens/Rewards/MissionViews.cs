@@ -3,7 +3,7 @@ namespace Tovra.Content.Screens.Rewards;
 internal static class MissionViews
 {
     private const float PrizeWidth = 210f;
-    private const float PrizeHeight = 164f;
+    private const float PrizeHeight = 152f;
     private const float CardWidth = 984f;
     private const float CardHeight = 196f;
 
@@ -46,17 +46,17 @@ internal static class MissionViews
         var goal = card.Add(
             Kit.Label("", TextSize.Small).Sized(460f, 44f).At(Align.TopLeft, 180f, -64f).Aligned(Align.Left)
         );
-        var bar = card.Add(Kit.Bar(Tone.Confirm, 440f, 56f).At(Align.BottomLeft, 180f, 26f));
+        var bar = card.Add(Kit.Bar(Tone.Confirm, 440f, 54f).At(Align.BottomLeft, 180f, 30f));
 
-        var replace = card.Add(Kit.IconButton(Icons.Swap, Tone.Dark, 88f).At(Align.BottomLeft, 636f, 18f));
+        var replace = card.Add(Kit.IconButton(Icons.Swap, Tone.Dark, 88f).At(Align.BottomLeft, 642f, 28f));
         replace.Add(Kit.Icon(Icons.Video, 52f).At(Align.TopRight, 16f, 22f));
 
-        var prize = card.Add(Kit.Box(PrizeWidth, PrizeHeight, "Prize").At(Align.Right, -18f));
+        var prize = card.Add(Kit.Box(PrizeWidth, PrizeHeight, "Prize").At(Align.Right, -20f, 5f));
         var waiting = prize.Add(Kit.Well(PrizeWidth, PrizeHeight));
         var claim = prize.Add(Kit.PictureButton(Art.Button(Tone.Main), PrizeWidth, PrizeHeight));
-        claim.Add(Kit.Tag("CLAIM", Tone.Confirm, 160f, 52f).At(Align.Top, y: 30f));
-        var reward = prize.Add(Kit.Icon(null, 96f).Offset(0f, 16f));
-        var amount = prize.Add(Kit.Label().Dock(Align.Bottom, 48f, inset: 12f));
+        claim.Add(Kit.Tag("CLAIM", Tone.Confirm, 160f, 52f).At(Align.Top, y: 34f));
+        var reward = prize.Add(Kit.Icon(null, 90f).Offset(0f, 18f));
+        var amount = prize.Add(Kit.Label().Dock(Align.Bottom, 46f, inset: 10f));
         var claimed = card.Add(Kit.Shape(Art.Rounded).Tinted(Palette.Navy with { A = 0.6f }).Stretch());
         claimed.Add(Kit.Icon(Icons.Check, 110f).At(Align.Right, -220f));
 
