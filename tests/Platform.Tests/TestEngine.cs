@@ -1,3 +1,5 @@
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Platform.Tests;
 
 /// <summary>A bare engine on a manual clock. A logged error fails the test unless the test takes it.</summary>

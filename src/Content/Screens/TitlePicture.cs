@@ -71,6 +71,12 @@ public static class TitlePicture
         return picture;
     }
 
-    private static void AddCloud(Node sky, float x, float y, float width) =>
-        sky.Add(Kit.Icon(Art.Draw(nameof(Cloud), 244, 112, default, Cloud), width).Offset(x, y)).Alpha = 0.85f;
+    private static void AddCloud(Node sky, float x, float y, float width)
+    {
+        // The drift stretches what it moves by half, so the cloud is drawn that much flatter.
+        var cloud = Kit.Shape(Art.Draw(nameof(Cloud), 244, 112, default, Cloud)).Sized(width, width * 0.3f);
+        cloud.Alpha = 0.85f;
+        cloud.Attach(new CloudMovingLoop { EndPosition = Vector3.UnitX * width, MoveDuration = 40f });
+        sky.Add(Kit.Box(0f, 0f, "Cloud").Offset(x, y)).Add(cloud);
+    }
 }

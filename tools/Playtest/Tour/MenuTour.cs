@@ -13,11 +13,7 @@ internal sealed class MenuTour : ITourTopic
         [
             Stop.InGame("menu-home", Veteran, ShowHome),
             Stop.InGame("menu-level-up", Veteran.WithConfig($"{{{Shop}}}"), ShowLevelUp),
-            Stop.InGame(
-                "menu-top-level",
-                Veteran.With(XPSave.LEVEL_SAVE, 999),
-                (game, photo) => Settled(game, photo, "home")
-            ),
+            Stop.InGame("menu-top-level", Veteran.With(XPSave.LEVEL_SAVE, 999), (_, photo) => photo.Settled("home")),
             Stop.InGame("menu-shop-locked", Veteran.WithConfig($"{{{Shop}}}"), TapLock("Shop lock")),
             Stop.InGame("menu-layout-locked", Veteran.WithConfig($"{{{Layout}}}"), TapLock("OrganiseYourDefence lock")),
             Stop.InGame("menu-five-tabs", Veteran.WithConfig(GameSetup.AllFeatures), TapLock("Shop lock")),
@@ -46,27 +42,21 @@ internal sealed class MenuTour : ITourTopic
                 },
         };
 
-    private static void Settled(GameDriver game, Photographer photo, string caption, float seconds = 0.8f)
-    {
-        game.Run(seconds);
-        photo.Shot(caption);
-    }
-
     private static Action<GameDriver, Photographer> TapLock(string name) =>
         (game, photo) =>
         {
             game.Tap(name);
-            Settled(game, photo, "hint");
+            photo.Settled("hint");
         };
 
     private static void ShowHome(GameDriver game, Photographer photo)
     {
-        Settled(game, photo, "page");
+        photo.Settled("page");
         Payout.Coins(800, SourceTags.Chest);
-        Settled(game, photo, "coins-flying", 0.6f);
+        photo.Settled("coins-flying", 0.6f);
         game.Run(2f);
         game.Tap("Castle level");
-        Settled(game, photo, "castle-stats");
+        photo.Settled("castle-stats");
         game.Tap("OK");
         UIEvents.ShowPopUp(
             new PopUpConfig
@@ -78,26 +68,26 @@ internal sealed class MenuTour : ITourTopic
                 Icon = Icons.Castle,
             }
         );
-        Settled(game, photo, "question");
+        photo.Settled("question");
     }
 
     private static void ShowLevelUp(GameDriver game, Photographer photo)
     {
         game.Tap("DECK");
         XPManager.Required.AddXP(XPManager.Required.XPMissingForNextLevel());
-        Settled(game, photo, "stars-flying", 0.6f);
-        Settled(game, photo, "popup", 1.6f);
+        photo.Settled("stars-flying", 0.6f);
+        photo.Settled("popup", 1.6f);
         game.Tap("OK");
-        Settled(game, photo, "shop-opens", 0.2f);
+        photo.Settled("shop-opens", 0.2f);
         game.Tap("HOME");
-        Settled(game, photo, "note", 1.5f);
+        photo.Settled("note", 1.5f);
     }
 
     private static void ShowGuidedSteps(GameDriver game, Photographer photo)
     {
         foreach (var step in new[] { "to-deck", "upgrade", "back-home" })
         {
-            Settled(game, photo, step);
+            photo.Settled(step);
             game.Tap("Highlight");
         }
     }
@@ -106,7 +96,7 @@ internal sealed class MenuTour : ITourTopic
     {
         game.Tap("Gear button");
         game.Tap("Music switch");
-        Settled(game, photo, "popup");
+        photo.Settled("popup");
     }
 
     private static void ShowIdlePopup(GameDriver game, Photographer photo)
@@ -114,6 +104,6 @@ internal sealed class MenuTour : ITourTopic
         for (var launch = 1; launch <= 3; launch++)
             game.Relaunch();
         game.WaitFor("Still there?");
-        Settled(game, photo, "popup");
+        photo.Settled("popup");
     }
 }

@@ -16,6 +16,13 @@ internal sealed class Photographer(GameDriver game, OffscreenFrame screen, strin
         Save(picture, caption);
     }
 
+    /// <summary>Lets things come to rest first.</summary>
+    public void Settled(string caption, float seconds = 1f)
+    {
+        game.Run(seconds);
+        Shot(caption);
+    }
+
     /// <summary>Saves one sheet of frames taken <paramref name="interval"/> seconds apart, for judging motion.</summary>
     public void Strip(string? caption = null, int frames = 8, float interval = 0.1f)
     {

@@ -18,14 +18,14 @@ internal sealed class StoreTour : ITourTopic
     private static void ShowPage(GameDriver game, Photographer photo)
     {
         game.Tap("SHOP");
-        Settled(game, photo, "top");
+        photo.Settled("top");
         game.Tap("Deal 2");
         game.ScrollTo("Buy chest_wood");
-        Settled(game, photo, "middle");
+        photo.Settled("middle");
         game.Tap("More Gold");
-        Settled(game, photo, "bottom");
+        photo.Settled("bottom");
         game.Tap("Video coins");
-        Settled(game, photo, "video");
+        photo.Settled("video");
     }
 
     private static void ShowTaken(GameDriver game, Photographer photo)
@@ -41,50 +41,44 @@ internal sealed class StoreTour : ITourTopic
         }
         game.CollectLoot();
         game.ScrollTo("Take free gems");
-        Settled(game, photo, "deals");
+        photo.Settled("deals");
     }
 
     private static void ShowOffer(GameDriver game, Photographer photo)
     {
         game.TapInShop("Special offer tile");
-        Settled(game, photo, "popup");
+        photo.Settled("popup");
         game.Tap("Buy offer");
-        Settled(game, photo, "confirm");
+        photo.Settled("confirm");
     }
 
     private static void ShowPrices(GameDriver game, Photographer photo)
     {
-        Settled(game, photo, "home");
+        photo.Settled("home");
         ChestsManager.Required.StartChestTimer(0);
         game.Tap("Chest slot 1");
-        Settled(game, photo, "chest");
+        photo.Settled("chest");
         game.Tap("Close button");
         game.Tap("DECK");
         game.ScrollTo("Buy card");
-        Settled(game, photo, "card");
+        photo.Settled("card");
         game.Tap("HOME");
         game.Tap("PLAY");
         game.WaitFor("Choose a booster");
-        Settled(game, photo, "booster");
+        photo.Settled("booster");
         game.Tap("Booster price");
-        Settled(game, photo, "short");
+        photo.Settled("short");
     }
 
     private static void ShowWheel(GameDriver game, Photographer photo)
     {
         game.Tap("Wheel");
-        Settled(game, photo, "free");
+        photo.Settled("free");
         game.Tap("Free spin");
         game.Run(2.15f);
         photo.Shot("won");
         game.Tap("Spin again");
         game.Run(4f);
-        Settled(game, photo, "waiting");
-    }
-
-    private static void Settled(GameDriver game, Photographer photo, string caption)
-    {
-        game.Run(1f);
-        photo.Shot(caption);
+        photo.Settled("waiting");
     }
 }

@@ -52,10 +52,9 @@ internal static class WheelPopup
     /// <summary>The slices go clockwise from the top, and the wheel turns against them.</summary>
     private static FortuneWheelElement Slice(StoreCatalog.Slice slice, int index)
     {
-        var degrees = index * FortuneWheelScreen.WedgeAngle;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(index * FortuneWheelScreen.WedgeAngle));
         var root = Kit.Box(200f, 220f, "Slice").Offset(sin * PrizeRadius, cos * PrizeRadius);
-        root.LocalEulerAngles = new Vector3(0f, 0f, -degrees);
+        root.Attach(new KeepRotation());
         return root.Attach(
             new FortuneWheelElement
             {

@@ -6,5 +6,5 @@ public sealed class KeepRotation : Component
     /// <summary>The world rotation to hold, in Euler degrees.</summary>
     public Vector3 Rotation { get; set; }
 
-    protected override void OnUpdate() => Node.EulerAngles = Rotation;
+    protected override void OnLateUpdate() => Node.EulerAngles = Rotation;
 }

@@ -7,10 +7,13 @@ public sealed class DoubleTapFilter
 
     private double _acceptedAt = double.NegativeInfinity;
 
-    /// <summary>False for a tap that comes hard on the heels of the last one accepted.</summary>
+    /// <summary>A tap now would come hard on the heels of the last one accepted.</summary>
+    public bool IsTooSoon => Time.UnscaledElapsed - _acceptedAt < Seconds;
+
+    /// <summary>Counts a tap, unless it comes too soon.</summary>
     public bool Accept()
     {
-        if (Time.UnscaledElapsed - _acceptedAt < Seconds)
+        if (IsTooSoon)
             return false;
 
         _acceptedAt = Time.UnscaledElapsed;

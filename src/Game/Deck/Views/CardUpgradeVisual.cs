@@ -3,11 +3,8 @@ namespace Tovra.Game.Deck.Views;
 /// <summary>A tile of the deck screen: a card, whether it is selected, and how near it is to its next level.</summary>
 public sealed class CardUpgradeVisual : Widget
 {
-    /// <summary>A tap this soon after an upgrade is the second half of a double tap.</summary>
-    private const float DoubleTapSeconds = 0.3f;
-
+    private readonly DoubleTapFilter _upgrades = new();
     private Tween? _currentTween;
-    private double _upgradedAt = double.NegativeInfinity;
 
     public required CardItemView CardView { get; init; }
     public required Node SelectedBG { get; init; }
@@ -39,7 +36,7 @@ public sealed class CardUpgradeVisual : Widget
     /// <summary>The area of the level-up button, for a guided step to point at.</summary>
     public required RectNode BottomButton { get; init; }
 
-    /// <summary>Shown on a card that is for sale, until the player has it.</summary>
+    /// <summary>Shown on a card that is for sale, while the player holds no copy of it.</summary>
     public required Button BuyButton { get; init; }
 
     public required Label BuyPriceText { get; init; }
@@ -50,8 +47,6 @@ public sealed class CardUpgradeVisual : Widget
     public RectNode Root => Rect;
 
     public DeckCardInstance? Card { get; private set; }
-
-    private bool WasJustUpgraded => Time.UnscaledElapsed - _upgradedAt < DoubleTapSeconds;
 
     public void Refresh(DeckCardInstance card)
     {
@@ -64,7 +59,7 @@ public sealed class CardUpgradeVisual : Widget
 
     public void OnCardClicked()
     {
-        if (Card?.IsUnlocked() != true || WasJustUpgraded)
+        if (Card?.IsUnlocked() != true || _upgrades.IsTooSoon)
             return;
 
         CardEvents.ShowOnStatsPopup(Card);
@@ -73,7 +68,7 @@ public sealed class CardUpgradeVisual : Widget
 
     public void OnUpgradeClicked()
     {
-        if (Card?.CanUpgrade() != true || WasJustUpgraded)
+        if (Card?.CanUpgrade() != true || _upgrades.IsTooSoon)
             return;
 
         if (RemoteConfigLoader.UpgradebaleCards.EnablePopupImprovements)
@@ -90,7 +85,7 @@ public sealed class CardUpgradeVisual : Widget
     /// <summary>Upgrades the card. The change of coins is what refreshes the deck.</summary>
     public void OnUpgradeAnimDone()
     {
-        _upgradedAt = Time.UnscaledElapsed;
+        _upgrades.Accept();
         CardUpgradeFX?.Play();
         OldGenericRewardAnimator.Instance?.SetNextOrigin(LevelUpButton.Rect);
         Card?.DoUpgrade();
@@ -125,7 +120,7 @@ public sealed class CardUpgradeVisual : Widget
     private void RefreshLock(DeckCardInstance card)
     {
         var offer = card.Config is { IsPurchased: false, Disabled: false } ? card.Config.IapPurchaseConfig : null;
-        BuyButton.Node.Active = offer is not null && !card.IsUnlocked();
+        BuyButton.Node.Active = offer is not null && card.Save.Amount == 0;
         (BuyPriceText.Text, BuyPriceText.Color) = (
             offer?.GetPrice() ?? "",
             PriceLabel.ColorFor(offer?.CanPurchase() == true)

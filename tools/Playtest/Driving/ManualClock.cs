@@ -1,4 +1,4 @@
-namespace Tovra.Platform.Timing;
+namespace Tovra.Playtest.Driving;
 
 /// <summary>The clock of a run without a window: it moves only when told to.</summary>
 public sealed class ManualClock(DateTimeOffset start) : TimeProvider
