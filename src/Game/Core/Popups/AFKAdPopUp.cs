@@ -3,6 +3,7 @@ namespace Tovra.Game.Core.Popups;
 /// <summary>Greets a player who has left the home page alone with the state of the chests and the SDK's promotion.</summary>
 public sealed class AFKAdPopUp : BaseScreen
 {
+    private readonly TimerText _countdown = new();
     private bool _hasChest;
 
     public required Label ChestReadyText { get; init; }
@@ -42,7 +43,7 @@ public sealed class AFKAdPopUp : BaseScreen
         (ChestReadyText.Node.Active, ChestTimerParent.Active) = (!_hasChest, _hasChest);
 
         if (_hasChest)
-            ChestTimer.Text = chests.TimeBeforeUnlockIsReady().ToTimerString();
+            _countdown.Show(ChestTimer, chests.TimeBeforeUnlockIsReady());
         else
             ChestReadyText.Text =
                 chests.GetCollectedChestsCount() > 0 ? "Chests Ready To Unlock" : "Play To Unlock Chests";

@@ -7,7 +7,7 @@ public sealed class IAPDailyCategory : Component
     public const string DAILY_DEAL_LEVEL_ID = "MK_DailyDeal_ResetLevel";
 
     private readonly StoredDate _nextReset = new(DAILY_DEAL_TIME_ID);
-    private readonly SecondTicker _ticker = new();
+    private readonly TimerText _countdown = new();
 
     public required IapDailyDealConfig Config { get; init; }
 
@@ -38,8 +38,7 @@ public sealed class IAPDailyCategory : Component
     protected override void OnUpdate()
     {
         CheckDealValidity(andSetup: false);
-        if (_ticker.HasTicked(_nextReset.TimeLeft))
-            NextDealText.Text = _nextReset.TimeLeft.ToTimerString();
+        _countdown.Show(NextDealText, _nextReset.TimeLeft);
     }
 
     private void OnScrollMenu(ScrollMenus page)
