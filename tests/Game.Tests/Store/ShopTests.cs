@@ -277,6 +277,39 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_card_is_on_sale_again_once_its_copies_are_spent_but_not_to_a_double_tap()
+    {
+        using var game = new TestGame(GameSetup.Shopper(coins: 5000, gems: 60).WithCard("frost_archers", 0, 2));
+        game.Tap("DECK");
+
+        game.Tap(game.DeckTile("frost_archers").LevelUpButton);
+        game.TapAt(Pointer.Position);
+        Assert.Equal(60, DataManager.Gems);
+
+        game.Run(0.5f);
+        game.Tap("Buy card");
+        Assert.Equal(0, DataManager.Gems);
+    }
+
+    [Fact]
+    public void An_obstacle_from_a_deal_opens_the_layout_tab_at_once()
+    {
+        using var game = new TestGame(
+            GameSetup
+                .Shopper()
+                .WithConfig(GameSetup.AllFeatures)
+                .With(IAPDailyCategory.DAILY_DEAL_TIME_ID, GameSetup.StartDate.AddHours(1))
+                .With(IAPDailyCategory.DAILY_DEAL_LEVEL_ID, TovraIAPManager.ShopUnlockLevel)
+                .With(IAPDailyDealSave.CARD_ID + 0, "bombs")
+        );
+
+        game.TapInShop("Deal 1");
+        game.Step(2);
+
+        Assert.False(Stage.Find<BottomBarScreen>()!.ComingSoonFeedback.Node.Active);
+    }
+
+    [Fact]
     public void A_booster_on_sale_asks_for_gems_first()
     {
         using var game = new TestGame(GameSetup.Shopper(castleLevel: 3, gems: 4));

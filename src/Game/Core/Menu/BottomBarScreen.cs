@@ -86,6 +86,7 @@ public sealed partial class BottomBarScreen : BaseScreen
         UIEvents.OnClosedChestOpening.Listen(this, OnChestLooted);
         UIEvents.OnLevelUpClose.Listen(this, OnLevelUpClose);
         ChestEvents.OnChestOpened.Listen(this, () => RefreshTabs().Forget());
+        CardEvents.OnSelectionChanged.Listen(this, () => RefreshTabs().Forget());
         Hide();
         RefreshTabs().Forget();
     }

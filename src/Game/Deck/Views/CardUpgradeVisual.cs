@@ -3,7 +3,7 @@ namespace Tovra.Game.Deck.Views;
 /// <summary>A tile of the deck screen: a card, whether it is selected, and how near it is to its next level.</summary>
 public sealed class CardUpgradeVisual : Widget
 {
-    private readonly DoubleTapFilter _upgrades = new();
+    private readonly DoubleTapFilter _taps = new();
     private Tween? _currentTween;
 
     public required CardItemView CardView { get; init; }
@@ -59,7 +59,7 @@ public sealed class CardUpgradeVisual : Widget
 
     public void OnCardClicked()
     {
-        if (Card?.IsUnlocked() != true || _upgrades.IsTooSoon)
+        if (Card?.IsUnlocked() != true || _taps.IsTooSoon)
             return;
 
         CardEvents.ShowOnStatsPopup(Card);
@@ -68,7 +68,7 @@ public sealed class CardUpgradeVisual : Widget
 
     public void OnUpgradeClicked()
     {
-        if (Card?.CanUpgrade() != true || _upgrades.IsTooSoon)
+        if (Card?.CanUpgrade() != true || _taps.IsTooSoon)
             return;
 
         if (RemoteConfigLoader.UpgradebaleCards.EnablePopupImprovements)
@@ -85,7 +85,7 @@ public sealed class CardUpgradeVisual : Widget
     /// <summary>Upgrades the card. The change of coins is what refreshes the deck.</summary>
     public void OnUpgradeAnimDone()
     {
-        _upgrades.Accept();
+        _taps.Accept();
         CardUpgradeFX?.Play();
         OldGenericRewardAnimator.Instance?.SetNextOrigin(LevelUpButton.Rect);
         Card?.DoUpgrade();
@@ -100,6 +100,8 @@ public sealed class CardUpgradeVisual : Widget
     {
         var store = TovraIAPManager.Required;
         if (Card is not { Config.IapPurchaseConfig: { } offer } card || !offer.CanPurchase() || store.IsBuying)
+            return;
+        if (!_taps.Accept())
             return;
 
         store.IsBuying = true;

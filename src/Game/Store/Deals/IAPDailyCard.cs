@@ -127,6 +127,7 @@ public sealed class IAPDailyCard : Component
         RVDock.Active = false;
         CurrencyEvents.OnCoinsUpdated.Listen(this, RefreshAvailability);
         UIEvents.OnScrollMenuSwitch.Listen(this, _ => CheckNotif());
+        ChestEvents.OnChestOpening.Listen(this, (_, _) => Slider.SetCard(_config?.CardInstance));
         CheckNotif();
     }
 

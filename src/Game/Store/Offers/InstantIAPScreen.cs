@@ -15,6 +15,7 @@ public sealed class InstantIAPScreen : BaseScreen
     {
         UIEvents.OnInstantIAPPopupShow.Listen(this, DoShow);
         CurrencyEvents.OnDealBought.Listen(this, _ => Hide());
+        GameEvents.OnLoadingSceneStarted.Listen(this, Hide);
         Hide();
     }
 }
