@@ -42,7 +42,7 @@ public sealed partial class GroundUnit
     }
 
     private static bool CanBeFought(Soldier? soldier, BreakableWalls? wall) =>
-        soldier is { IsDestroyed: false, IsAlive: true } || wall is { IsDestroyed: false, TotalHealth: > 0f };
+        soldier is { IsAlive: true } || wall is { IsDestroyed: false, TotalHealth: > 0f };
 
     private void StartFight(Soldier? soldier, BreakableWalls? wall)
     {

@@ -65,7 +65,14 @@ public sealed class Soldier : Component
 
     public float Damage { get; private set; }
     public float Health { get; private set; }
-    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>False once the soldier has fallen or has been taken off the field.</summary>
+    public bool IsAlive
+    {
+        get => field && !IsDestroyed;
+        private set;
+    } = true;
+
     public bool IsAttcking { get; private set; }
 
     /// <summary>The enemy being struck, or the last one that was.</summary>
@@ -93,7 +100,7 @@ public sealed class Soldier : Component
 
     public void DeductDamage(int damage)
     {
-        if (!IsAlive || IsDestroyed)
+        if (!IsAlive)
             return;
 
         Health -= damage;

@@ -41,9 +41,7 @@ public sealed class Bomb : Component
         AudioManager.Instance?.Play(SoundNames.BombExplosion);
         Haptics.Medium();
 
-        BombEffect.Node.SetParent(null);
-        BombEffect.Play();
-        BombEffect.Node.Destroy(EffectLifetime);
+        BombEffect.PlayDetached(EffectLifetime);
         Node.Destroy();
     }
 }

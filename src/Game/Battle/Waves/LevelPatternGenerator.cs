@@ -152,7 +152,7 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
         if (++_totalPathsComputed != GameManager.Required.ArmyGroup.Count)
             return;
 
-        Log.Info("Allowing movement");
+        Log.Error("Allowing movement");
         AllPathsComputed = true;
     }
 

@@ -21,7 +21,7 @@ public sealed class EnemyFireBallHandler : EnemySpell
 
     public override bool ShouldPause() => base.ShouldPause() || IsCancelled;
 
-    public Soldier? GetNextSoldier() => _soldiers.Find(IsStanding);
+    public Soldier? GetNextSoldier() => _soldiers.Find(static soldier => soldier.IsAlive);
 
     protected override void OnEnable()
     {
@@ -30,7 +30,7 @@ public sealed class EnemyFireBallHandler : EnemySpell
         [
             .. (DefenceManager.Instance?.PlacedSoldierGroups ?? [])
                 .SelectMany(group => group.AllSoldiers)
-                .Where(soldier => IsStanding(soldier) && soldier.Node.IsActiveInHierarchy)
+                .Where(soldier => soldier.IsAlive && soldier.Node.IsActiveInHierarchy)
                 .OrderBy(soldier => Vector3.DistanceSquared(soldier.Node.Position, Node.Position)),
         ];
         base.OnEnable();
@@ -60,8 +60,6 @@ public sealed class EnemyFireBallHandler : EnemySpell
             .Eased(Ease.InQuad)
             .Then(() => Land(victim));
     }
-
-    private static bool IsStanding(Soldier soldier) => soldier is { IsDestroyed: false, IsAlive: true };
 
     private void Land(Soldier? victim)
     {

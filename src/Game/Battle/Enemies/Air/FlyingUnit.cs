@@ -34,7 +34,7 @@ public sealed class FlyingUnit : AirUnit
     /// <summary>Heads for the first archer on its list who still stands, or else for the castle.</summary>
     public void NextTarget()
     {
-        _killTargets.RemoveAll(IsGone);
+        _killTargets.RemoveAll(static soldier => !soldier.IsAlive);
         SetDestinationFromTarget(_killTargets is [var archer, ..] ? archer.Node : CastleContoller.Required.Node);
     }
 
@@ -57,15 +57,13 @@ public sealed class FlyingUnit : AirUnit
             Run(AttackOnTarget(soldier: null));
     }
 
-    private static bool IsGone(Soldier soldier) => soldier.IsDestroyed || !soldier.IsAlive;
-
     private void Hunt(Soldier archer)
     {
         _killTargets.RemoveAt(0);
-        if (IsGone(archer))
-            FlyOn();
-        else
+        if (archer.IsAlive)
             Run(AttackOnTarget(archer));
+        else
+            FlyOn();
     }
 
     private void FlyOn()
@@ -84,7 +82,7 @@ public sealed class FlyingUnit : AirUnit
         AddedRangeCollider?.Active = false;
         Node.LookAt(target.Position);
 
-        while (IsAlive && (soldier is null || !IsGone(soldier)))
+        while (IsAlive && (soldier is null || soldier.IsAlive))
         {
             if (IsStun)
             {

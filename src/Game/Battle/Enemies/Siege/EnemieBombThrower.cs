@@ -32,7 +32,7 @@ public sealed class EnemieBombThrower : BombThrower
                 yield break;
 
             yield return Wait.For(ThrowOnce(target));
-        } while (soldier is null or { IsDestroyed: false, IsAlive: true });
+        } while (soldier is null || soldier.IsAlive);
     }
 
     private IEnumerable<Wait> ThrowOnce(Vector3 target)
