@@ -150,8 +150,8 @@ public sealed class TrapTests : IDisposable
     {
         FieldProps.FireBox.Spawn(new Vector3(0f, 0f, -20f), Quaternion.Identity);
         var gun = FieldProps.MachineGun.Spawn(new Vector3(0f, 0f, -50f), Quaternion.Identity);
-        FieldProps.MultiArrow.Spawn(new Vector3(0f, 8f, -88f), Quaternion.Identity);
-        BaseUnit[] victims = [.. new[] { -20f, -55f, -81f }.Select(z => _game.SendEnemy(0f, z, walks: false))];
+        FieldProps.MultiArrow.Spawn(new Vector3(0f, 11f, -116f), Quaternion.Identity);
+        BaseUnit[] victims = [.. new[] { -20f, -55f, -101f }.Select(z => _game.SendEnemy(0f, z, walks: false))];
 
         _game.Run(3f);
         Assert.All(victims, victim => Assert.True(victim.Health <= 0f && victim.TotalHealth > 0f));

@@ -42,6 +42,25 @@ public sealed class CastleTests
         Assert.Same(CardCameraController.Required.DragonCamera, CameraRig.Live);
     }
 
+    [Fact]
+    public void The_dragons_arms_strike_ahead_of_it_and_leave_nothing_behind()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.StartLevel();
+        var (ahead, step) = (LevelShortcuts.LivingEnemies[0], Time.FixedDelta);
+        (ahead.CanMove, ahead.Node.Position) = (false, new Vector3(0f, 0f, -70f));
+        game.LetCastleFall();
+
+        game.Tap("Revive");
+        game.WaitUntil(() => ahead.Health < MathF.Truncate(ahead.TotalHealth));
+        Assert.True(RVDragon.Required.Node.Position.Z > -70f);
+
+        game.WaitUntil(() => !RVDragon.IsInTheAir);
+        game.Run(1f);
+        Assert.Equal(step, Time.FixedDelta);
+        Assert.Empty(Stage.FindAll<MultiArrowTarget>());
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -1,6 +1,6 @@
 namespace Tovra.Playtest.Tour;
 
-/// <summary>Every obstacle and prop at rest, and at work on a few ranks of footmen.</summary>
+/// <summary>Every obstacle at rest, and at work on a few ranks of footmen.</summary>
 internal sealed class TrapsTour : ITourTopic
 {
     private const float TrapZ = -24f;
@@ -22,12 +22,9 @@ internal sealed class TrapsTour : ITourTopic
     private static GameSetup Setup => GameSetup.AtLevel(0).WithConfig(GameSetup.AllFeatures);
 
     public IEnumerable<Stop> Stops =>
-        [
-            .. Obstacles.Select(obstacle =>
-                Stop.InGame($"traps-{obstacle.ID}", Setup, (game, photo) => Spring(game, photo, obstacle))
-            ),
-            Stop.InGame("traps-props", Setup, Props),
-        ];
+        Obstacles.Select(obstacle =>
+            Stop.InGame($"traps-{obstacle.ID}", Setup, (game, photo) => Spring(game, photo, obstacle))
+        );
 
     private static void Spring(GameDriver game, Photographer photo, (string ID, float Seconds) obstacle)
     {
@@ -42,20 +39,6 @@ internal sealed class TrapsTour : ITourTopic
         trap.GetInChildren<BreakableWalls>().FirstOrDefault()?.DeductDamage(940f);
         game.Run(0.1f);
         photo.Strip("at-work", frames: 8, interval: 0.3f);
-    }
-
-    private static void Props(GameDriver game, Photographer photo)
-    {
-        game.OpenProvingGround();
-        FieldProps.FireBox.Spawn(new Vector3(-2.5f, 0f, TrapZ), Quaternion.Identity);
-        FieldProps.MachineGun.Spawn(new Vector3(3f, 0f, TrapZ + 2f), Quaternion.Identity);
-        SendRanks(game);
-        game.Run(2f);
-
-        FieldProps.MultiArrow.Spawn(new Vector3(0f, 8f, TrapZ + 5f), Quaternion.Euler(0f, 180f, 0f));
-        var round = FieldProps.Round(Round.ArrowType.TNT).Spawn(new Vector3(0f, 8f, 0f), Quaternion.Identity);
-        round.GetInChildren<Round>().Single().HitPoint = new(0f, 0f, TrapZ - 9f);
-        photo.Strip("at-work", frames: 8, interval: 0.12f);
     }
 
     private static void SendRanks(GameDriver game)

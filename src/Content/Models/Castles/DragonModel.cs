@@ -13,6 +13,9 @@ public static class DragonModel
     /// <summary>Where the fire leaves. The head holds still while the body rises and falls behind it.</summary>
     public static Vector3 Mouth => Nape + Quaternion.Euler(HeadPitch, 0f, 0f).Turn(new(0f, -0.45f, 1.6f));
 
+    /// <summary>Where the gun stands on its back.</summary>
+    public static Vector3 Saddle => new(0f, 1.1f, 0.6f);
+
     private static Vector3 Nape => new(0f, 1.5f, 5f);
 
     private static Color Scales => Palette.Friend.Lighter(0.08f);

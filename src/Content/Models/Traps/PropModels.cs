@@ -4,17 +4,9 @@ using static Tovra.Content.Palette;
 
 namespace Tovra.Content.Models.Traps;
 
-/// <summary>The pieces of the battlefield's props.</summary>
+/// <summary>The pieces of the dragon's arms.</summary>
 internal static class PropModels
 {
-    public static readonly Mesh Brazier = Model
-        .Group(
-            Box(EffectColors.Ember, 2.7f, 0.14f, 2.7f).Glowing().At(y: 0.07f),
-            Box(Iron, 0.14f, 0.2f, 2.8f).Row(5, x: 0.5f).At(y: 0.1f),
-            Box(Stone, 3.1f, 0.35f, 0.3f).At(0f, 0.17f, 1.4f).Around(4)
-        )
-        .ToMesh();
-
     public static readonly Mesh Tripod = Beam(Wood, new(0f, 0f, 1f), new(0f, 1.5f, 0f), 0.24f).Around(3).ToMesh();
 
     public static readonly Mesh Gun = Model
@@ -31,6 +23,4 @@ internal static class PropModels
         .ToMesh();
 
     public static readonly Mesh Dart = ArcherFigures.Arrow(Gold, Friend).Scaled(1.3f).ToMesh();
-
-    public static readonly Mesh Shell = Model.Group(Sphere(Iron, 0.45f), Cylinder(Gold, 0.46f, 0.12f)).ToMesh();
 }

@@ -49,11 +49,21 @@ internal static class LevelDragon
             new RVDragon
             {
                 Spline = Path,
-                DragonVisuals = dragon.Add(Body(breath)),
+                DragonVisuals = dragon.Add(Visuals(breath)),
                 Breath = breath,
                 GroundFire = dragon.Add(CastleEffects.Wildfire.Idle()),
             }
         );
+    }
+
+    /// <summary>The dragon with its arms, which are at work for as long as it shows.</summary>
+    private static Node Visuals(ParticleEmitter breath)
+    {
+        var visuals = new Node("Visuals") { Active = false };
+        visuals.Add(FieldProps.FireBox.Build());
+        visuals.Add(Body(breath)).Add(FieldProps.MachineGun.Build()).Node.LocalPosition = DragonModel.Saddle;
+        visuals.Attach(new DragonBarrage { Mouth = breath.Node });
+        return visuals;
     }
 
     /// <summary>It trails the point on the path, so that its breath lands where the enemies fall.</summary>

@@ -1,15 +1,16 @@
 namespace Tovra.Content.Templates.Traps;
 
-/// <summary>Props that fight for the castle without a card, for a scene to put on the field.</summary>
+/// <summary>What fights for the castle without a card: the arms of the revive's dragon.</summary>
 public static class FieldProps
 {
     private const int Darts = 5;
 
+    /// <summary>An unseen column of heat as wide as the field, reaching well above and below its node.</summary>
     public static Template<FireBox> FireBox { get; } = new(BuildFireBox);
 
     public static Template<MachineGun> MachineGun { get; } = new(BuildMachineGun);
 
-    /// <summary>Darts that fan out ahead of it, along +z, and plunge eight units.</summary>
+    /// <summary>Darts that fan out along +z and plunge toward the field from the height of the dragon.</summary>
     public static Template<MultiArrowTargetManager> MultiArrow { get; } = new(BuildMultiArrow);
 
     private static Numbers Values => DataFile.Read<Numbers>("props.json");
@@ -19,18 +20,16 @@ public static class FieldProps
 
     private static FireBox BuildFireBox()
     {
-        var node = TrapParts.Pad("Fire box", 2.6f, 2.6f);
-        node.Show(PropModels.Brazier);
-        node.Add(Auras.Flame.Playing(1.6f)).Node.LocalPosition = Vector3.Up * 0.8f;
+        var node = new Node("Fire box") { Layer = Layers.WatchesEnemies };
+        node.Attach(new BoxCollider { IsTrigger = true, Size = new(18f, 30f, 6f) });
         return node.Attach(new FireBox { DamagerPerSecond = Values.FireBoxDamagePerStep });
     }
 
     private static MachineGun BuildMachineGun()
     {
         var node = TrapParts.Ring("Machine gun", Values.GunRange);
-        node.Show(PropModels.Tripod, shadow: Shadow.Blob);
+        node.Show(PropModels.Tripod);
         var head = node.Show(PropModels.Gun, Vector3.Up * 1.8f);
-        head.LocalEulerAngles = new(0f, 180f, 0f);
 
         var flash = head.Add(Bursts.HitSpark.Idle(0.6f));
         flash.Node.LocalPosition = Vector3.Forward * 2f;
@@ -47,7 +46,7 @@ public static class FieldProps
     private static MultiArrowTargetManager BuildMultiArrow()
     {
         var volley = new Node("Multi-arrow");
-        Vector3[] ends = [.. Enumerable.Range(0, Darts).Select(i => new Vector3((i - Darts / 2) * 2f, -8f, 8f))];
+        Vector3[] ends = [.. Enumerable.Range(0, Darts).Select(i => new Vector3((i - Darts / 2) * 3f, -11f, 16f))];
         return volley.Attach(
             new MultiArrowTargetManager { Positions = ends, Object = [.. ends.Select(end => Dart(volley, end))] }
         );
@@ -65,7 +64,7 @@ public static class FieldProps
     private static Node BuildRound(Round.ArrowType type)
     {
         var root = new Node("Round");
-        var shell = root.Show(PropModels.Shell);
+        var shell = root.Add(new Node("Fire ball").Showing(Missiles.FireBall, 0.8f));
         shell.Attach(new ParticleEmitter(DefenseEffects.Streak(EffectColors.Fire)));
         shell.Attach(
             new Round
