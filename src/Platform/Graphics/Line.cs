@@ -15,6 +15,9 @@ public sealed class Line : Component
     /// <summary>Whether the points are in the node's space, and so move with it, rather than in the world's.</summary>
     public bool FollowsNode { get; init; }
 
+    /// <summary>Whether it thins out to nothing toward its first point, as a trail does.</summary>
+    public bool Fades { get; init; }
+
     public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(_points);
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)

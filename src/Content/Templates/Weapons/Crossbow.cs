@@ -26,7 +26,7 @@ internal static class Crossbow
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var held = frame.Hold(new(0f, -1.18f, 4.6f), tilt: 11f);
+        var held = frame.Hold(new(0f, -1.36f, 4.7f), tilt: 11f);
         var model = held.Add(Reloading.ToNode("Model", Shadow.None));
         var weapon = new WeaponCrossBow
         {

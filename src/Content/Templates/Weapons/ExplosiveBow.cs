@@ -46,7 +46,7 @@ internal static class ExplosiveBow
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var held = frame.Hold(new(0f, -1.4f, 4.5f), tilt: 7f);
+        var held = frame.Hold(new(0f, -1.58f, 4.65f), tilt: 7f);
         var model = held.Add(Reloading.ToNode("Model", Shadow.None));
         var ring = frame.Sights.GroundMark(Palette.Gold);
         var weapon = new WeaponExplosiveBow

@@ -54,7 +54,7 @@ internal static class Gatling
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var held = frame.Hold(new(0f, -1.65f, 5.4f), tilt: 12f);
+        var held = frame.Hold(new(0f, -2.05f, 5.8f), tilt: 12f);
         var model = held.Add(Turning.ToNode("Model", Shadow.None));
         var muzzle = new Vector3(0f, 0.25f, 1f);
         var weapon = new WeaponGattling

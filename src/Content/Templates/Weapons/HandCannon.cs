@@ -43,7 +43,7 @@ internal static class HandCannon
     public static WeaponBase Build(WeaponEntry card)
     {
         var frame = new WeaponFrame(card.Name);
-        var held = frame.Hold(new(0f, -1.6f, 5.4f), tilt: 14f);
+        var held = frame.Hold(new(0f, -2.05f, 5.8f), tilt: 14f);
         var model = held.Add(Kicking.ToNode("Model", Shadow.None));
         var muzzle = new Vector3(0f, 0.3f, 0.8f);
         var weapon = new WeaponHandCannon

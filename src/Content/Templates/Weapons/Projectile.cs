@@ -42,7 +42,7 @@ internal sealed record Projectile(string Name, Mesh Mesh, Color Trail, float Tra
     {
         var visual = new Node("Visual");
         var body = visual.Add(Mesh.ToNode("Body")).Node;
-        var trail = visual.Attach(new Line { Color = Trail });
+        var trail = visual.Attach(new Line { Color = Trail, Fades = true });
         return visual
             .Attach(
                 new FlightLook

@@ -67,7 +67,9 @@ internal static class WeaponParts
     /// <summary>A gloved fist at the origin, on an arm in the castle's colours that reaches back to the elbow.</summary>
     public static Model Arm(Vector3 elbow) =>
         [
-            BevelledBox(Walnut, 0.28f, 0.28f, 0.34f, 0.06f),
+            BevelledBox(Oak, 0.3f, 0.28f, 0.32f, 0.06f).At(x: 0.04f),
+            BevelledBox(Oak.Lighter(0.2f), 0.3f, 0.075f, 0.26f, 0.025f).Row(4, y: 0.085f).At(-0.05f, 0.01f, 0.04f),
+            Beam(Oak.Lighter(0.3f), new(0.08f, -0.02f, -0.18f), new(-0.12f, 0.17f, -0.15f), 0.14f, 0.1f, 6),
             Beam(Palette.Gold, elbow * 0.1f, elbow * 0.22f, 0.28f, 0.36f, 8),
             Beam(Palette.Friend, elbow * 0.2f, elbow, 0.28f, 0.48f, 8),
         ];
