@@ -6,6 +6,7 @@ internal static class GameVisualsScene
     public static IEnumerable<Node> Build()
     {
         var scenery = new Node("Scenery");
-        yield return scenery.Attach(new DefaultScenery { Land = scenery.Add(Lands.Meadow.ToNode("Meadow")) }).Node;
+        var meadow = scenery.Add(Lands.Meadow.ToNode("Meadow"));
+        yield return scenery.Attach(new DefaultScenery { Land = meadow, Theme = LevelThemes.Summer }).Node;
     }
 }

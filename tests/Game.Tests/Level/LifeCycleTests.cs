@@ -88,7 +88,8 @@ public sealed class LifeCycleTests
     {
         using var game = TestGame.AtLevel(0);
         foreach (
-            var (number, land) in ((int, string)[])[(21, "Winter"), (11, "Autumn"), (12, "Autumn"), (10, "Meadow")]
+            var (number, land) in ((int, string)[])
+                [(21, "Winter"), (11, "Autumn"), (12, "Autumn"), (31, "Desert"), (50, "Twilight"), (10, "Meadow")]
         )
         {
             GameManager.Required.LevelChanged(number);

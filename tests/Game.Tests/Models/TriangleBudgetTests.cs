@@ -8,9 +8,10 @@ public sealed class TriangleBudgetTests
         Assert.InRange(Troops.Footman.Bake().SelectMany(clip => clip.Poses).Max(pose => pose.TriangleCount), 1, 320);
 
     [Fact]
-    public void The_meadow_and_the_castles_can_be_drawn_without_a_graphics_card()
+    public void The_lands_and_the_castles_can_be_drawn_without_a_graphics_card()
     {
-        Assert.InRange(Triangles(Lands.Meadow.ToNode("Meadow")), 1, 20_000);
+        Land[] lands = [Lands.Meadow, Lands.Autumn, Lands.Winter, Lands.Desert, Lands.Twilight];
+        Assert.All(lands, land => Assert.InRange(Triangles(land.ToNode("Land")), 1, 20_000));
         Assert.All(CastleModel.Levels, castle => Assert.InRange(Triangles(castle.ToNode()), 1, 7_000));
     }
 

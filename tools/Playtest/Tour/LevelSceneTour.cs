@@ -13,6 +13,8 @@ internal sealed class LevelSceneTour : ITourTopic
             Stop.InGame("scene-castle-level", GameSetup.AtLevel(2), CastleLevelUp),
             Stop.InGame("scene-autumn", GameSetup.AtLevel(10), Season),
             Stop.InGame("scene-winter", GameSetup.AtLevel(20), Season),
+            Stop.InGame("scene-desert", GameSetup.AtLevel(30), Season),
+            Stop.InGame("scene-twilight", GameSetup.AtLevel(40), Season),
         ];
 
     private static GameSetup WithSquads =>

@@ -41,11 +41,11 @@ public static class Lands
     public static readonly Land Autumn = new(
         new LandTheme
         {
-            Ground = Color.Hex(0xA9B842),
-            GroundPatches = Color.Hex(0xDDBE4C),
+            Ground = Color.Hex(0x9CC043),
+            GroundPatches = Color.Hex(0xEBC648),
             Lane = Color.Hex(0xEBCF9C),
             Fence = Palette.Wood.Darker(0.1f),
-            Mountain = Color.Hex(0x9A8CBE),
+            Mountain = Color.Hex(0x8583CC),
             Trees =
             [
                 Broadleaf(Color.Hex(0xF7A933)),
@@ -73,7 +73,7 @@ public static class Lands
         {
             Ground = Color.Hex(0xD9E8F7),
             GroundPatches = Color.Hex(0xF2F7FC),
-            Lane = Color.Hex(0xC9BBA8),
+            Lane = Color.Hex(0xDCC6A4),
             Fence = Palette.Wood.Darker(0.15f),
             Mountain = Color.Hex(0x7F9FD6),
             Trees =
@@ -93,6 +93,75 @@ public static class Lands
                     Haze = Color.Hex(0xDDF0FF),
                     FogStart = 60f,
                     FogEnd = 650f,
+                },
+        }
+    );
+
+    public static readonly Land Desert = new(
+        new LandTheme
+        {
+            Ground = Color.Hex(0xE8A552),
+            GroundPatches = Color.Hex(0xF5C56C),
+            Lane = Color.Hex(0xF0DBAE),
+            Fence = Palette.Wood.Darker(0.1f),
+            Mountain = Color.Hex(0xD9713F),
+            Peak = Color.Hex(0xF5B070),
+            Trees =
+            [
+                Palm(Color.Hex(0x2FA84F)),
+                Cactus(Color.Hex(0x4CB050)),
+                Butte(Color.Hex(0xCF7040)),
+                Cactus(Color.Hex(0x3A9E5C)).Scaled(0.7f),
+                Palm(Color.Hex(0x5BBF3C)),
+                Rock(Color.Hex(0xDB8A4E)).Scaled(1.8f),
+            ],
+            Shrubs = [Rock(Color.Hex(0xC9794A)), Bush(Color.Hex(0x8FB04A)), Rock(Color.Hex(0xEBD2A6))],
+            Sprigs = [Tuft(Color.Hex(0x9DB048)), Tuft(Color.Hex(0xB9803A)), Pebble(Color.Hex(0xC9794A)).Scaled(1.6f)],
+            Atmosphere = () =>
+                new Atmosphere
+                {
+                    Sky = Color.Hex(0x2FA8F5),
+                    Haze = Color.Hex(0xFFEFCF),
+                    FogStart = 80f,
+                    FogEnd = 900f,
+                },
+        }
+    );
+
+    public static readonly Land Twilight = new(
+        new LandTheme
+        {
+            Ground = Color.Hex(0x2F9C8E),
+            GroundPatches = Color.Hex(0x4FBF9A),
+            Lane = Color.Hex(0xD2CDB4),
+            Fence = Color.Hex(0x6B4A5E),
+            Mountain = Color.Hex(0x4C46A8),
+            Peak = Color.Hex(0xFFD9E4),
+            Trees =
+            [
+                Pine(Color.Hex(0x234F8F), Color.Hex(0x3F86C4)),
+                Toadstool(Color.Hex(0xF56FB4)),
+                Pine(Color.Hex(0x1C6478), Color.Hex(0x2FA3A8)),
+                Pine(Color.Hex(0x234F8F), Color.Hex(0x3F86C4)),
+                Toadstool(Color.Hex(0x4FD2F0)).Scaled(0.75f),
+                Pine(Color.Hex(0x35428F), Color.Hex(0x6673D1)),
+            ],
+            Shrubs = [Crystals(Color.Hex(0x7FEFFF)), Bush(Color.Hex(0x23808A)), Crystals(Color.Hex(0xFFA3E0))],
+            Sprigs =
+            [
+                Tuft(Color.Hex(0x7FE8C4)),
+                Toadstool(Color.Hex(0xFFD76A)).Scaled(0.12f),
+                Tuft(Color.Hex(0x23808A)),
+            ],
+            Atmosphere = () =>
+                new Atmosphere
+                {
+                    SunLight = new(0.42f, 0.3f, 0.16f),
+                    SkyLight = new(0.69f, 0.7f, 0.86f),
+                    Sky = Color.Hex(0x5A55D1),
+                    Haze = Color.Hex(0xFFB99C),
+                    FogStart = 80f,
+                    FogEnd = 1000f,
                 },
         }
     );

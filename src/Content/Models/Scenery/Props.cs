@@ -27,6 +27,54 @@ public static class Props
             Sphere(leaves.Lighter(0.12f), 1.6f, sides: 5, bands: 3).Roughened(0.15f).At(1.7f, 3.7f, 0.7f),
         ];
 
+    public static Model Palm(Color fronds)
+    {
+        var (bend, crown) = (new Vector3(0.2f, 3.4f, 0f), new Vector3(1.1f, 6.8f, 0f));
+        var (left, right) = (new Vector3(-0.8f, 0.5f, 1.6f), new Vector3(0.8f, 0.5f, 1.6f));
+        Model frond =
+        [
+            Sheet(fronds.Lighter(0.15f), Vector3.Zero, left, right),
+            Sheet(fronds, left, new(0f, -1.1f, 3.6f), right),
+        ];
+        return
+        [
+            Beam(Palette.Wood, Down, bend, 0.8f, 0.55f, sides: 3),
+            Beam(Palette.Wood.Lighter(0.12f), bend, crown, 0.55f, 0.35f, sides: 3),
+            frond.Around(7).At(crown),
+        ];
+    }
+
+    public static Model Cactus(Color skin)
+    {
+        Model Stem(float radius, float height) =>
+            Lathe(skin, 5, (radius, 0f), (radius, height - radius), (0f, height)).Without(Down);
+        Model arm = [Box(skin, 1.3f, 0.6f, 0.6f).At(0.9f, 0.3f), Stem(0.45f, 2.1f).At(x: 1.45f)];
+        return [Stem(0.65f, 6f).At(y: -0.6f), arm.At(y: 2.2f), arm.Turned(y: 180f).At(y: 1.4f)];
+    }
+
+    /// <summary>A pillar of layered rock.</summary>
+    public static Model Butte(Color rock) =>
+        Lathe(rock, 5, (2.7f, -1f), (1.9f, 1.8f), (1.8f, 3.2f), (1.5f, 5f))
+            .Without(Down)
+            .Painted((color, at, _) => at.Y is > 1.8f and < 3.2f ? color.Lighter(0.3f) : color)
+            .Roughened(0.3f);
+
+    /// <summary>A toadstool as tall as a tree, which shines from under its cap.</summary>
+    public static Model Toadstool(Color cap) =>
+        [
+            Lathe(Color.Hex(0xF1E4F5), 5, (0.9f, -1f), (0.5f, 4.2f)).Without(Down).Without(Vector3.Up),
+            Lathe(cap, 7, (2.8f, 3.9f), (2.1f, 5.2f), (0f, 6f))
+                .Painted((color, at, _) => at.Y > 5.2f ? color.Lighter(0.3f) : color)
+                .Roughened(0.12f)
+                .Glowing(0.55f),
+        ];
+
+    public static Model Crystals(Color color)
+    {
+        var shard = Lathe(color, 4, (0.25f, -0.3f), (0.42f, 1.5f), (0f, 2.2f)).Without(Down);
+        return Model.Group(shard.Turned(z: 10f), shard.Scaled(0.6f).Turned(z: -35f).At(x: 0.4f)).Glowing(0.6f);
+    }
+
     public static Model Bush(Color leaves) =>
         [Mound(leaves, 1.2f), Mound(leaves.Lighter(0.12f), 0.8f).At(1.1f, 0f, 0.4f)];
 

@@ -7,6 +7,9 @@ internal static class Terrain
 {
     private const float LaneEnd = -400f;
 
+    /// <summary>Carts have worn a track this far to each side of the lane's middle.</summary>
+    private const float RutX = 2.1f;
+
     // The lane lies at y = 0, and what borders it a little lower so that they do not flicker.
     private const float VergeLevel = -0.025f;
     private const float GroundLevel = -0.05f;
@@ -41,7 +44,11 @@ internal static class Terrain
             Strip(verge, z => LaneHalfWidth(z) + 0.7f, 0.5f, seed: 1).At(y: VergeLevel),
             Strip(theme.Lane, LaneHalfWidth, 0.4f, seed: 2),
             Strip(theme.Lane.Lighter(0.09f), z => LaneHalfWidth(z) * 0.55f, 0.8f, seed: 3).At(y: 0.008f),
+            Rut(seed: 4).At(x: -RutX),
+            Rut(seed: 5).At(x: RutX),
         ];
+
+        Model Rut(int seed) => Strip(theme.Lane.Darker(0.035f), _ => 0.3f, 0.24f, seed).At(y: 0.016f);
     }
 
     public static Model Mountains(LandTheme theme)

@@ -1,28 +1,36 @@
 namespace Tovra.Content.Scenes.Level;
 
-/// <summary>The seasons that the levels pass through, one for each area of the map.</summary>
+/// <summary>The lands that the levels pass through, one for each area of the map.</summary>
 internal static class LevelThemes
 {
-    private const int Summer = 1;
+    /// <summary>The theme of the meadow, which is always loaded.</summary>
+    public const int Summer = 1;
 
-    private static readonly int[] Year = [Summer, Theme3.Number, Theme4.Number];
+    private const int Desert = 2;
+    private const int Twilight = 5;
 
-    public static int OfLevel(int levelIndex) => Year[MapAreas.AreaOf(levelIndex) % Year.Length];
+    private static readonly int[] Journey = [Summer, Theme3.Number, Theme4.Number, Desert, Twilight];
+
+    public static int OfLevel(int levelIndex) => Journey[MapAreas.AreaOf(levelIndex) % Journey.Length];
 
     public static Land LandOf(int theme) =>
         theme switch
         {
             Theme3.Number => Lands.Autumn,
             Theme4.Number => Lands.Winter,
+            Desert => Lands.Desert,
+            Twilight => Lands.Twilight,
             _ => Lands.Meadow,
         };
 
-    /// <summary>The theme's own land; none for summer, whose meadow is always loaded.</summary>
+    /// <summary>The theme's own land; none for summer.</summary>
     public static Node? Scenery(int theme) =>
         theme switch
         {
             Theme3.Number => LandOf(theme).ToNode("Autumn").Attach(new Theme3()).Node,
             Theme4.Number => LandOf(theme).ToNode("Winter").Attach(new Theme4()).Node,
+            Desert => LandOf(theme).ToNode("Desert"),
+            Twilight => LandOf(theme).ToNode("Twilight"),
             _ => null,
         };
 }

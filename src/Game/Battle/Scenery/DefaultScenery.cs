@@ -5,11 +5,14 @@ public sealed class DefaultScenery : Component
 {
     public required Node Land { get; init; }
 
+    /// <summary>The theme that this land stands for.</summary>
+    public required int Theme { get; init; }
+
     protected override void OnCreate()
     {
         Recheck();
         GameManager.OnGameStateChanged.Listen(this, (_, _) => Recheck());
     }
 
-    private void Recheck() => Land.Active = GameManager.Instance?.Theme is not (Theme3.Number or Theme4.Number);
+    private void Recheck() => Land.Active = GameManager.Instance is not { } level || level.Theme == Theme;
 }
