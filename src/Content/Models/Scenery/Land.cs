@@ -42,7 +42,7 @@ public sealed class Land(LandTheme theme)
     private static Model WoodsBehind(LandTheme theme) =>
         [
             Scatter(theme.Trees, 22, seed: 4, rng => Beside(rng, rng.Range(0f, 36f), _ => 21f, 40f)),
-            Scatter(theme.Trees, 34, seed: 5, rng => new(rng.Range(-75f, 60f), rng.Range(36f, 110f)), size: 1.15f),
+            Scatter(theme.Trees, 28, seed: 5, rng => new(rng.Range(-75f, 60f), rng.Range(36f, 110f)), size: 1.15f),
         ];
 
     private static Model Shrubs(LandTheme theme) =>
@@ -58,7 +58,7 @@ public sealed class Land(LandTheme theme)
         );
 
     private static Model Sprigs(LandTheme theme) =>
-        Scatter(theme.Sprigs, 160, seed: 8, rng => Beside(rng, rng.Range(-80f, -1f), Terrain.LaneHalfWidth, 11f));
+        Scatter(theme.Sprigs, 136, seed: 8, rng => Beside(rng, rng.Range(-80f, -1f), Terrain.LaneHalfWidth, 11f));
 
     private static Model Fences(LandTheme theme) =>
         Model.Group(Fence(theme, -26f, 9), Fence(theme, -59f, 7), Fence(theme, -88f, 7)).Mirrored();

@@ -52,7 +52,7 @@ public static class Lands
                 Broadleaf(Color.Hex(0xEE7429)),
                 Pine(Color.Hex(0x2F7D4B), Color.Hex(0x55A058)),
                 Broadleaf(Color.Hex(0xFFCE3D)),
-                Broadleaf(Color.Hex(0xD9532E)),
+                Pine(Color.Hex(0xC4702A), Color.Hex(0xF2A53A)),
                 Pine(Color.Hex(0xD89A2B), Color.Hex(0xF5C744)),
             ],
             Shrubs = [Bush(Color.Hex(0xD9772E)), Rock(Color.Hex(0xB9B2B4)), Bush(Color.Hex(0x8FA53A))],

@@ -23,8 +23,8 @@ public static class Props
     public static Model Broadleaf(Color leaves) =>
         [
             Trunk(0.45f, 3.2f),
-            Sphere(leaves, 2.5f, sides: 7, bands: 4).Roughened(0.25f).At(y: 4.8f),
-            Sphere(leaves.Lighter(0.12f), 1.6f, sides: 5, bands: 3).Roughened(0.15f).At(1.7f, 3.7f, 0.7f),
+            Sphere(leaves, 2.5f, sides: 6, bands: 4).Roughened(0.25f).At(y: 4.8f),
+            Sphere(leaves.Lighter(0.12f), 1.6f, sides: 4, bands: 3).Roughened(0.15f).At(1.7f, 3.7f, 0.7f),
         ];
 
     public static Model Palm(Color fronds)
@@ -40,7 +40,7 @@ public static class Props
         [
             Beam(Palette.Wood, Down, bend, 0.8f, 0.55f, sides: 3),
             Beam(Palette.Wood.Lighter(0.12f), bend, crown, 0.55f, 0.35f, sides: 3),
-            frond.Around(7).At(crown),
+            frond.Around(6).At(crown),
         ];
     }
 
