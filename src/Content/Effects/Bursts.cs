@@ -70,19 +70,19 @@ public static class Bursts
         new(
             nameof(Explosion),
             ShockWave(Dust, radius: 1.1f),
-            Puffs(7, size: 0.75f, Smoke, Smoke.Lighter(0.25f)) with
+            Puffs(7, size: 0.75f, ThinSmoke, ThinSmoke.Lighter(0.25f)) with
             {
-                Life = new(0.7f, 1.05f),
+                Life = new(0.6f, 0.85f),
                 FadeIn = 0.2f,
             },
             Puffs(9, size: 0.8f, Fire) with
             {
-                Life = new(0.35f, 0.55f),
+                Life = new(0.28f, 0.44f),
                 EndColor = Ember,
             },
             Puffs(5, size: 0.55f, Blaze) with
             {
-                Life = new(0.25f, 0.42f),
+                Life = new(0.22f, 0.36f),
                 EndColor = Fire,
             },
             Sparks(12, speed: 7f, Blaze, Fire) with

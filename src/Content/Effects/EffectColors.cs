@@ -11,5 +11,9 @@ public static class EffectColors
     public static Color Lightning => Color.Hex(0xFFF23D);
     public static Color Storm => Color.Hex(0xA56BFF);
     public static Color Smoke => Color.Hex(0x6E6A78);
+
+    /// <summary>For the blasts that follow one another under the crosshair, where enemies must show through.</summary>
+    public static Color ThinSmoke => Smoke with { A = 0.4f };
+
     public static Color Dust => Color.Hex(0xFFF3DC);
 }

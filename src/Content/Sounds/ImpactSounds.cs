@@ -15,7 +15,7 @@ public static class ImpactSounds
                 .Add(Drum(0.11f, 135f))
                 .Add(Wood(0.06f, 430f), 0.5f)
                 .Add(Noise(0.04f).BandPass(1800f, 900f).Struck(), 0.5f),
-        peak: 0.13f
+        peak: 0.18f
     );
 
     public static readonly AudioClip SmallExplosion = Track.Clip(
@@ -59,6 +59,6 @@ public static class ImpactSounds
                 .Add(Noise(0.08f).BandPass(1300f, 600f).Struck(), 0.6f)
                 .Add(Wood(0.12f, 1130f).Flutter(38f, 0.8f), 0.14f, at: 0.03f)
                 .Hall(0.2f),
-        peak: 0.2f
+        peak: 0.32f
     );
 }

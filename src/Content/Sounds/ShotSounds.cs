@@ -55,7 +55,8 @@ public static class ShotSounds
     public static readonly AudioClip Spear = Track.Clip(
         nameof(Spear),
         0.42f,
-        track => track.Add(Wood(0.1f, 210f), 0.6f).Add(Whoosh(0.38f, 1700f, 380f).Flutter(24f, 0.35f)).Thicken(1.6f)
+        track => track.Add(Wood(0.1f, 210f), 0.6f).Add(Whoosh(0.38f, 1700f, 380f).Flutter(24f, 0.35f)).Thicken(1.6f),
+        peak: 0.68f
     );
 
     /// <summary>A taut string let go, and a whistle that falls away.</summary>

@@ -83,10 +83,10 @@ internal static class LevelFrame
 
     private static KitCaption Banner()
     {
-        var shade = Kit.Glow(Palette.Navy with { A = 0.5f }).Sized(1500f, 320f);
-        shade.Attach(new FadeIn { Delay = 0f, Duration = 0.15f });
-        var text = shade.Add(Kit.Label("", TextSize.Huge).Tinted(Palette.Gold).Sized(940f, 200f));
+        var banner = Kit.Glow(Color.White with { A = 0.35f }).Sized(1500f, 320f);
+        banner.Attach(new FadeIn { Delay = 0f, Duration = 0.15f });
+        var text = banner.Add(Kit.Label("", TextSize.Huge).Tinted(Palette.Gold).Sized(940f, 200f));
         text.Attach(new EntryScaleOutback { Delay = 0f, Duration = 0.35f });
-        return new KitCaption(shade, text);
+        return new KitCaption(banner, text);
     }
 }

@@ -13,11 +13,8 @@ internal static class Gatling
     private static readonly Projectile Bullet = new(
         "Bullet",
         Tube(EffectColors.Blaze, 6, (0.02f, -0.9f), (0.09f, -0.15f), (0f, 0f)).Glowing().ToMesh(),
-        Palette.Gold with
-        {
-            A = 0.8f,
-        },
-        0.06f
+        EffectColors.Fire,
+        0.075f
     );
 
     private static readonly Projectile FireBomb = new(

@@ -20,12 +20,9 @@ internal static class Spear
     private static readonly Projectile Thrown = new(
         "Spear",
         Javelin.ToMesh(),
-        EffectColors.Snow with
-        {
-            A = 0.7f,
-        },
+        Color.White,
         0.13f
-    );
+    ) { Sound = ImpactSounds.BoltThud };
     private static readonly PoseClip[] Throwing = [Clips.Once(0.5f, Posed, poses: 24)];
 
     public static WeaponBase Build(WeaponEntry card)

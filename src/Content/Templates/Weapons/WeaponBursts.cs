@@ -68,7 +68,7 @@ internal static class WeaponBursts
         new(
             nameof(Crater),
             ShockWave(Color.White, radius: 1.2f),
-            Puffs(10, size: 0.9f, Dust, Smoke.Lighter(0.4f)),
+            Puffs(10, size: 0.9f, Dust with { A = 0.6f }, ThinSmoke.Lighter(0.3f)),
             Debris(ParticleSprites.Shard, 10, size: 0.3f, speed: 6f) with
             {
                 Colors = [Palette.Wood, Smoke],

@@ -12,8 +12,8 @@ internal sealed class LinePainter(Atlas atlas, QuadBatch batch)
         {
             var from = Vector3.Transform(line.Points[i - 1], toWorld);
             var to = Vector3.Transform(line.Points[i], toWorld);
-            var strength = line.Fades ? i / (line.Points.Length - 1f) : 1f;
-            var across = Vector3.Cross(to - from, view.Eye - from).Normalized * (line.Width * MathF.Sqrt(strength));
+            var strength = line.Fades ? MathF.Sqrt(i / (line.Points.Length - 1f)) : 1f;
+            var across = Vector3.Cross(to - from, view.Eye - from).Normalized * (line.Width * strength);
             var color = line.Color with { A = line.Color.A * strength };
             batch.AddPatch((from + to) * 0.5f, across * 0.5f, (to - from) * 0.5f, atlas.White, color);
         }
