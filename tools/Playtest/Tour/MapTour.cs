@@ -6,6 +6,8 @@ internal sealed class MapTour : ITourTopic
         [
             Stop.InGame("map-start", At(0), (_, photo) => photo.Settled("first-level")),
             Stop.InGame("map-winter", At(24), (_, photo) => photo.Settled("stream")),
+            Stop.InGame("map-desert", At(32), (_, photo) => photo.Settled("road")),
+            Stop.InGame("map-twilight", At(47), (_, photo) => photo.Settled("road")),
             Stop.InGame(
                 "map-area",
                 At(9),

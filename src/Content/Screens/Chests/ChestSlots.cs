@@ -35,8 +35,8 @@ internal static class ChestSlots
     private static ChestVisual Slot(int index)
     {
         var slot = Kit.Box(Width, Height, $"Chest slot {index + 1}");
-        var empty = slot.Add(Kit.Well(Width, Height));
-        empty.Add(Kit.Icon(Icons.ChestWood, 130f).Tinted(Palette.Navy with { A = 0.35f }));
+        var empty = slot.Add(Kit.Tile(Tone.Dark, Width, Height));
+        empty.Add(Kit.Icon(Icons.ChestWood, 130f).Tinted(Palette.Navy with { A = 0.55f }));
 
         var dock = slot.Add(new RectNode("Dock").Stretch());
         var locked = dock.Add(Kit.Tile(Tone.Common, Width, Height));

@@ -8,8 +8,15 @@ internal static class Crossbow
 {
     private const float BoltLength = 1.7f;
 
-    private static readonly Model Bolt = [Shaft(Walnut.Darker(0.3f), Palette.Enemy, BoltLength), Point(Palette.Steel, 0.3f, 0.45f)];
-    private static readonly Projectile Shot = new("Bolt", Bolt.ToMesh(), Color.White, 0.11f) { Sound = ImpactSounds.BoltThud };
+    private static readonly Model Bolt =
+    [
+        Shaft(Walnut.Darker(0.3f), Palette.Enemy, BoltLength),
+        Point(Palette.Steel, 0.3f, 0.45f),
+    ];
+    private static readonly Projectile Shot = new("Bolt", Bolt.ToMesh(), Color.White, 0.11f)
+    {
+        Sound = ImpactSounds.BoltThud,
+    };
     private static readonly PoseClip[] Reloading = [Clips.Once(0.24f, Posed)];
 
     private static Model Stock =>

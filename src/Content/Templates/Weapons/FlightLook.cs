@@ -17,6 +17,7 @@ internal sealed class FlightLook : Component
 
     private readonly Vector3[] _trail = new Vector3[TrailFrames];
     private Vector3 _launchedFrom;
+    private int _trailLength;
 
     public required Node Body { get; init; }
     public required Line Trail { get; init; }
@@ -29,7 +30,7 @@ internal sealed class FlightLook : Component
         _launchedFrom = Node.Position;
         Body.LocalRotation = Quaternion.Identity;
         Place();
-        Array.Fill(_trail, Body.Position);
+        (_trail[^1], _trailLength) = (Body.Position, 1);
         Trail.SetPoints();
     }
 
@@ -45,7 +46,8 @@ internal sealed class FlightLook : Component
 
         _trail.AsSpan(1).CopyTo(_trail);
         _trail[^1] = position;
-        Trail.SetPoints(_trail);
+        _trailLength = Math.Min(_trailLength + 1, TrailFrames);
+        Trail.SetPoints(_trail.AsSpan(^_trailLength));
     }
 
     private void Place()

@@ -17,12 +17,10 @@ internal static class Spear
         Band(Cord, 0.075f, 0.07f, 8).Row(3, z: 0.14f).At(z: -1.9f),
     ];
 
-    private static readonly Projectile Thrown = new(
-        "Spear",
-        Javelin.ToMesh(),
-        Color.White,
-        0.13f
-    ) { Sound = ImpactSounds.BoltThud };
+    private static readonly Projectile Thrown = new("Spear", Javelin.ToMesh(), Color.White, 0.13f)
+    {
+        Sound = ImpactSounds.BoltThud,
+    };
     private static readonly PoseClip[] Throwing = [Clips.Once(0.5f, Posed, poses: 24)];
 
     public static WeaponBase Build(WeaponEntry card)
