@@ -29,6 +29,7 @@ internal static class DesktopGame
 
     private static void PlayInWindow(IStorage storage, ConfigFile? config)
     {
+        CodeWarmUp.Start();
         using var window = GameWindow.Open();
         using var sound = new SoundDevice();
         using var engine = TovraGame.Launch(

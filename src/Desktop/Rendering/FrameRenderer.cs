@@ -13,6 +13,7 @@ namespace Tovra.Desktop.Rendering;
 public sealed class FrameRenderer
 {
     private readonly GL _gl;
+    private readonly Atlas _atlas;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
 
@@ -22,15 +23,15 @@ public sealed class FrameRenderer
             NativeHeap.KeepScratchMemory();
 
         SpritePictures.WarmUp(Art.Staples.Concat(Icons.All).Concat(ParticleSprites.All));
-        var atlas = new Atlas(gl);
-        var quads = new QuadBatch(gl, atlas);
-        _gl = gl;
-        _world = new WorldRenderer(gl, atlas, quads);
-        _interface = new InterfaceRenderer(gl, atlas, quads);
+        (_gl, _atlas) = (gl, new Atlas(gl));
+        var quads = new QuadBatch(gl, _atlas);
+        _world = new WorldRenderer(gl, _atlas, quads);
+        _interface = new InterfaceRenderer(gl, _atlas, quads);
     }
 
     public void Draw(RenderTarget target)
     {
+        _atlas.MakeRoomFor(target);
         ClearWithBars(target);
         target.Bind(_gl);
 

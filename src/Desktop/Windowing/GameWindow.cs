@@ -69,14 +69,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    internal void Show()
+    public void Show()
     {
         SDL_ShowWindow(Handle);
         SDL_GL_SetSwapInterval(1);
     }
 
     /// <summary>Puts the frame just drawn on the screen.</summary>
-    internal void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present() => SDL_GL_SwapWindow(Handle);
 
     /// <summary>The place on the canvas of a point in the window's own coordinates, whose y runs down.</summary>
     internal Vector2 ToCanvas(Vector2 point)

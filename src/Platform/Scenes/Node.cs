@@ -179,8 +179,13 @@ public partial class Node(string name) : ISceneObject
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The components of that type on this node and below it, in tree order.</summary>
-    public IEnumerable<T> GetInChildren<T>(bool includeInactive = false)
-        where T : class => Tree(includeInactive).SelectMany(node => node._components.OfType<T>());
+    public IReadOnlyList<T> GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        Collect(found, includeInactive);
+        return found;
+    }
 
     /// <summary>This node and everything below it, in tree order.</summary>
     public IEnumerable<Node> Tree(bool includeInactive = true)
@@ -257,6 +262,20 @@ public partial class Node(string name) : ISceneObject
     }
 
     private protected virtual void OnParentChanged() { }
+
+    private void Collect<T>(List<T> found, bool includeInactive)
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.Active)
+                child.Collect(found, includeInactive);
+        }
+    }
 
     private void Unlink()
     {

@@ -101,6 +101,14 @@ public abstract class Tween
         _killed = true;
     }
 
+    /// <summary>Plays the tween again from its start, with the same start values, even if it has ended.</summary>
+    public void Restart()
+    {
+        (_elapsed, _killed) = (0, false);
+        Rewind();
+        Engine.Current.Tweens.Add(this);
+    }
+
     internal void Advance() => Seek(_elapsed += _unscaled ? Time.UnscaledDelta : Time.Delta);
 
     /// <summary>Shows the tween as it is that long after its creation.</summary>
@@ -135,7 +143,7 @@ public abstract class Tween
             _onComplete?.Invoke();
     }
 
-    /// <summary>Makes a nested tween ready for its sequence's next loop; it keeps its start values.</summary>
+    /// <summary>Makes the tween ready to play again, as in its sequence's next loop; it keeps its start values.</summary>
     internal virtual void Rewind() => (_finished, _loop) = (false, 0);
 
     private protected virtual void Begin() { }

@@ -3,26 +3,27 @@ namespace Tovra.Platform.Tweening;
 /// <summary>Moves the playing tweens on, oldest first, so that the newest has the last word on a value.</summary>
 internal sealed class TweenRunner
 {
-    private readonly List<Tween> _tweens = [];
+    private readonly Roster<Tween> _tweens = new();
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public void Advance()
     {
-        for (int i = 0, count = _tweens.Count; i < count; i++)
+        foreach (var tween in _tweens)
         {
-            if (!_tweens[i].IsNested)
-                Log.Guard(_tweens[i], static tween => tween.Advance());
+            if (!tween.IsNested)
+                Log.Guard(tween, static tween => tween.Advance());
+            if (tween.IsNested || !tween.IsPlaying)
+                _tweens.Remove(tween);
         }
-        _tweens.RemoveAll(static tween => tween.IsNested || !tween.IsPlaying);
     }
 
     public void KillAllOn(ISceneObject target, bool complete)
     {
-        for (int i = 0, count = _tweens.Count; i < count; i++)
+        foreach (var tween in _tweens)
         {
-            if (_tweens[i].Target == target && !_tweens[i].IsNested)
-                _tweens[i].Kill(complete);
+            if (tween.Target == target && !tween.IsNested)
+                tween.Kill(complete);
         }
     }
 }

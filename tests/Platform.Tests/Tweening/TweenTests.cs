@@ -24,6 +24,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(2f, 2)]
+    public void A_restarted_tween_plays_once_more_from_its_first_start(float restartedAfter, int completions)
+    {
+        var completed = 0;
+        var tween = Tween.Sequence().Append(_node.MoveXTo(10f, 1f).Eased(Ease.Linear)).Then(() => completed++);
+        _engine.Run(restartedAfter);
+
+        tween.Restart();
+        _engine.Run(0.3f);
+        Assert.Equal(3f, X, 0.01f);
+
+        _engine.Run(2f);
+        Assert.Equal(completions, completed);
+    }
+
+    [Theory]
     [InlineData("kill", 5f, 0)]
     [InlineData("complete", 10f, 1)]
     [InlineData("destroy", 5.2f, 0)]

@@ -41,6 +41,9 @@ public partial class GameDriver : IDisposable
 
     public IReadOnlyList<LogEntry> Logged => _logged;
 
+    /// <summary>What a frame consists of. A benchmark adds its clock and the drawing.</summary>
+    public Action<Engine> RunFrame { get; set; } = engine => engine.Step();
+
     /// <summary>Launches the game and waits until its loading overlay has gone.</summary>
     public static GameDriver Start(GameSetup setup)
     {
@@ -67,7 +70,7 @@ public partial class GameDriver : IDisposable
         {
             _clock.Advance(FrameTime);
             Frames++;
-            Engine.Step();
+            RunFrame(Engine);
             ThrowIfFaulted();
         }
     }

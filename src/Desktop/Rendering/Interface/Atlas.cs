@@ -15,6 +15,9 @@ public sealed class Atlas : IDisposable
     private const int LargestSide = 4096;
     private const int LargestPicture = 1024;
 
+    /// <summary>The height in pixels of the tallest picture of the game that the first texture serves well.</summary>
+    private const int TallestForFirstSide = 1200;
+
     /// <summary>Filling up again this soon shows that one screen's pictures do not fit, and the texture must grow.</summary>
     private const long CrampedMilliseconds = 1000;
 
@@ -82,6 +85,13 @@ public sealed class Atlas : IDisposable
         if (!_glyphs.TryGetValue(key, out var glyph))
             _glyphs[key] = glyph = Rasterise(character, key.Em, key.Outline * RimStep, key.Drop * RimStep);
         return glyph;
+    }
+
+    /// <summary>Grows ahead of need for a tall picture, since growing later would rasterise a whole screen twice.</summary>
+    public void MakeRoomFor(RenderTarget target)
+    {
+        if (target.Height > TallestForFirstSide && Side < _largestSide)
+            StartAfresh(grows: true);
     }
 
     /// <summary>Makes this the texture of unit 0.</summary>
@@ -166,7 +176,7 @@ public sealed class Atlas : IDisposable
     {
         if (_packer.Reserve(bitmap.Width, bitmap.Height) is not { } corner)
         {
-            StartAfresh();
+            StartAfresh(grows: Environment.TickCount64 < _crampedUntil && Side < _largestSide);
             corner = _packer.Reserve(bitmap.Width, bitmap.Height).GetValueOrDefault();
         }
 
@@ -189,12 +199,11 @@ public sealed class Atlas : IDisposable
         return new AtlasRegion(new Rect(min, min + size), isOpaque);
     }
 
-    private void StartAfresh()
+    private void StartAfresh(bool grows)
     {
         Clearing?.Invoke();
         _sprites.Clear();
         _glyphs.Clear();
-        var grows = Environment.TickCount64 < _crampedUntil && Side < _largestSide;
         _packer = grows ? Allocate(Side * 2) : new SkylinePacker(Side);
         _crampedUntil = Environment.TickCount64 + CrampedMilliseconds;
     }

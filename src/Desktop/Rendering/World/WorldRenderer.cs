@@ -55,13 +55,16 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
 
     private void DrawSolidMeshes(in Viewpoint view, Atmosphere atmosphere)
     {
-        _sunlit.Use(view, atmosphere, _shadowMap);
-        foreach (var batch in _batches.InUse)
-            batch.Mesh.DrawSolidPart(batch.Movers);
-
         _shadowed.Use(view, atmosphere, _shadowMap);
         foreach (var batch in _batches.InUse)
             batch.Mesh.DrawSolidPart(batch.Scenery);
+
+        // A software driver then fills the scenery's many pixels while this thread works on the crowd's many vertices.
+        gl.Flush();
+
+        _sunlit.Use(view, atmosphere, _shadowMap);
+        foreach (var batch in _batches.InUse)
+            batch.Mesh.DrawSolidPart(batch.Movers);
     }
 
     private void BeginBlending()

@@ -34,6 +34,7 @@ public sealed class MaterialSwitcher
     public void Flash(Material material)
     {
         SetSharedMaterialsTo(material);
-        _damageTakenTween = Tween.Interval(FlashTime).Then(ResetMaterials);
+        _damageTakenTween ??= Tween.Interval(FlashTime).Then(ResetMaterials);
+        _damageTakenTween.Restart();
     }
 }

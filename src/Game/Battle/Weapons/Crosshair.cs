@@ -22,9 +22,9 @@ public sealed class Crosshair : Component
 
     public void Pulse()
     {
-        _uiScaleTween?.Kill();
         ShootIcon.Node.SetScale(UICrossMarkAnimationScale);
-        _uiScaleTween = ShootIcon.Node.ScaleTo(UICrossMarkScale, UICrossMarkScaleAnimationDuration);
+        _uiScaleTween ??= ShootIcon.Node.ScaleTo(UICrossMarkScale, UICrossMarkScaleAnimationDuration);
+        _uiScaleTween.Restart();
     }
 
     private static void Introduce(Image mark, float fromScale, float toScale)

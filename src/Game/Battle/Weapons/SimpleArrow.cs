@@ -14,6 +14,7 @@ public class SimpleArrow : Component
     private float _speed;
     private float _lifeTime;
     private float _elapsedTime;
+    private double _backInPoolAt;
     private int _numberHitLeft;
     private bool _isDead = true;
 
@@ -74,9 +75,8 @@ public class SimpleArrow : Component
     {
         _isDead = true;
         Visual.Active = false;
-        if (delaySecond > 0f)
-            Node.DisableAfterSeconds(delaySecond);
-        else
+        _backInPoolAt = Time.UnscaledElapsed + delaySecond;
+        if (delaySecond <= 0f)
             Node.Active = false;
     }
 
@@ -92,9 +92,14 @@ public class SimpleArrow : Component
 
     protected override void OnUpdate()
     {
-        if (_isDead)
-            return;
+        if (!_isDead)
+            Fly();
+        else if (Time.UnscaledElapsed >= _backInPoolAt)
+            Node.Active = false;
+    }
 
+    private void Fly()
+    {
         _elapsedTime += Time.Delta;
         Move();
 

@@ -8,6 +8,7 @@ public abstract class WeaponBase : Component
 
     private const float ShotVolume = 0.25f;
     private const float MarkHeight = 0.2f;
+    private const float FullRateFrame = 1f / 60f;
 
     public static readonly LayerMask TerrainLayer = LayerMask.Of(Layers.Terrain, Layers.Ground);
     public static readonly LayerMask EnemyLayer = LayerMask.Of(Layers.Enemy, Layers.Trap, Layers.TrapTrigger);
@@ -161,9 +162,8 @@ public abstract class WeaponBase : Component
         if (GetObjectForRecoil() is not { } visual)
             return;
 
-        _recoilTween?.Kill();
         visual.LocalPosition = _recoilInitialLocalPos;
-        _recoilTween = Tween
+        _recoilTween ??= Tween
             .Sequence(visual)
             .Append(
                 visual
@@ -171,6 +171,7 @@ public abstract class WeaponBase : Component
                     .Eased(RecoilShootEase)
             )
             .Append(visual.LocalMoveTo(_recoilInitialLocalPos, RecoilRecoverDuration).Eased(RecoilRecoverEase));
+        _recoilTween.Restart();
 
         OnShot.Raise();
         GameEvents.DoOnWeaponCameraShake(ShotCameraShake);
@@ -284,6 +285,9 @@ public abstract class WeaponBase : Component
     {
         IsShooting = false;
         _currentShotNumberSinceLastSpecial = shotsSinceSpecial;
-        _timeBeforeNextShot = Stats.ReloadTime;
+
+        // What a slow frame has added to the last reload is taken off this one, so the rate of fire holds.
+        var lateness = MathF.Max(0f, -_timeBeforeNextShot - FullRateFrame);
+        _timeBeforeNextShot = MathF.Max(0f, Stats.ReloadTime - lateness);
     }
 }

@@ -3,16 +3,18 @@ namespace Tovra.Game.Core.Effects;
 /// <summary>Deactivates its object a while after it appears, or as soon as a parent is hidden.</summary>
 public sealed class AutoHider : Component
 {
+    private double _shownAt;
+
     /// <summary>Seconds of game time.</summary>
     public float Duration { get; set; }
 
-    protected override void OnEnable() => Run(HideLater());
+    protected override void OnEnable() => _shownAt = Time.Elapsed;
 
     protected override void OnDisable() => Node.Active = false;
 
-    private IEnumerable<Wait> HideLater()
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(Duration);
-        Node.Active = false;
+        if (Time.Elapsed - _shownAt >= Duration)
+            Node.Active = false;
     }
 }

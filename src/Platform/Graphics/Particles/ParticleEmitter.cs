@@ -125,6 +125,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         if (_cycleAge is not { } age)
         {
             _cycleAge = 0f;
+            _particles.EnsureCapacity(style.Burst + (int)MathF.Ceiling(Rate * style.Life.Max));
             Burst(position, age: 0f);
         }
         else
