@@ -71,7 +71,7 @@ public sealed class ShopTests
     [InlineData("Deal 2")]
     public void In_no_frame_does_the_save_hold_a_payment_without_its_goods(string button)
     {
-        using var game = new TestGame(GameSetup.Shopper(coins: 1000, gems: 120));
+        using var game = new TestGame(GameSetup.Shopper(coins: 10_000, gems: 120));
         game.Tap("SHOP");
         game.Run(2.5f);
         var before = SavedWealth(game);
@@ -98,7 +98,19 @@ public sealed class ShopTests
         Assert.Equal((999, 50), Purse);
         game.Tap("Buy coins_sack");
 
-        Assert.Equal((1999, 0), Purse);
+        Assert.Equal((999 + Pack("coins_sack").CoinsCount, 0), Purse);
+    }
+
+    [Fact]
+    public void The_chest_sold_for_coins_never_holds_its_price()
+    {
+        using var game = new TestGame(GameSetup.Shopper());
+        game.Tap("SHOP");
+        var pack = Assert.IsType<CoinPurchaseConfig>(Pack("chest_wood"));
+        var coins = ChestsManager.Required.Config.Configs[pack.ChestID].MoneyAmountCurve;
+
+        // At best a chest rolls a tenth more than its curve gives, and that is tripled.
+        Assert.InRange(coins.Evaluate(XPManager.Required.MaxLevel()) * 1.1f * 3f, 0f, pack.Price);
     }
 
     [Fact]
