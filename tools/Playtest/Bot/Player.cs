@@ -23,6 +23,9 @@ public sealed class Player
         "Close button",
     ];
 
+    /// <summary>The same for what is no screen of the game: a guided step, the consent panel, the purchase dialog.</summary>
+    private static readonly string[] WaysPastOverlays = ["Highlight", "Done", "Cancel"];
+
     private readonly GameDriver _game;
     private readonly Skill _skill;
     private readonly Rng _chance;
@@ -38,7 +41,7 @@ public sealed class Player
         _steward = new Steward(game, skill, weapon);
     }
 
-    private static bool IsInBattle =>
+    public static bool IsInBattle =>
         WeaponBase.CanShoot()
         && !GameManager.IsGameWin
         && WeaponCreator.Instance?.ShouldControlWork == true
@@ -74,6 +77,37 @@ public sealed class Player
         return attempt;
     }
 
+    /// <summary>Answers one screen after another until none is in the way.</summary>
+    public void ClearTheWay()
+    {
+        for (var seconds = 0; seconds < PatienceSeconds; seconds++)
+        {
+            _game.Run(1f);
+            if (!AnswerScreen())
+                return;
+        }
+    }
+
+    /// <summary>From wherever the game stands, goes on until there is something to shoot at.</summary>
+    public void GetToBattle()
+    {
+        var start = _game.Frames;
+        while (!IsInBattle || EnemyController.Instance?.IsThereEnemiesAlive != true)
+        {
+            Act();
+            if ((_game.Frames - start) * GameDriver.FrameSeconds > 5f * PatienceSeconds)
+                throw _game.DeadEnd("No battle begins.");
+        }
+    }
+
+    /// <summary>Fights for that long, or until the battle is interrupted, and lets go.</summary>
+    public void FightFor(float seconds)
+    {
+        for (var left = seconds; left > 0f && IsInBattle; left -= GameDriver.FrameSeconds)
+            Fight();
+        _gunner.LetGo();
+    }
+
     private void Act()
     {
         if (IsInBattle && !IsLoading)
@@ -102,7 +136,7 @@ public sealed class Player
     /// <summary>Deals with whatever lies over the page or the field; false when nothing does, or it takes no tap yet.</summary>
     private bool AnswerScreen()
     {
-        if (_game.TryTap("Highlight"))
+        if (WaysPastOverlays.Any(_game.TryTap))
             return true;
 
         var controls = Sight.Controls();

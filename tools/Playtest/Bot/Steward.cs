@@ -19,7 +19,7 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
     public bool DoNextChore()
     {
         if (!game.CanTap("HOME"))
-            return false;
+            return LeaveObstacleRow();
 
         if (Stage.Find<HomeScreen>() is not null && TendChests())
             return true;
@@ -49,6 +49,17 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
         if (toEquip is not null && game.TryWaitUntil(() => game.CanTap("EQUIP"), seconds: 1f))
             game.Tap("EQUIP");
         return true;
+    }
+
+    /// <summary>Opened from the layout page, the row of obstacles has no bottom bar, only its way back.</summary>
+    private bool LeaveObstacleRow()
+    {
+        const string wayBack = "Place on the field";
+        if (!Deck.DecKGlobalViewOpen || !Sight.Matching(wayBack).Any() || !game.CanTap("Card tile"))
+            return false;
+
+        game.ScrollTo(wayBack);
+        return game.TryTap(wayBack);
     }
 
     private bool TendChests()

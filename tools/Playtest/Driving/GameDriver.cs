@@ -141,6 +141,9 @@ public partial class GameDriver : IDisposable
     /// <summary>A failure that names the seed, the frame and what is on screen.</summary>
     public DeadEndException DeadEnd(string reason) => new($"{reason}\n{Whereabouts()}");
 
+    /// <inheritdoc cref="DeadEnd"/>
+    public PlaytestException Failure(string reason) => new($"{reason}\n{Whereabouts()}");
+
     public void Dispose()
     {
         Engine.Dispose();
@@ -151,7 +154,7 @@ public partial class GameDriver : IDisposable
     internal void ThrowIfFaulted()
     {
         if (_errors.Count > 0)
-            throw new PlaytestException($"{TakeErrors()}\n{Whereabouts()}");
+            throw Failure(TakeErrors());
     }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameSeconds);
