@@ -13,6 +13,7 @@ public static class TovraGame
 
         var engine = new Engine(host);
         RemoteConfigLoader.GetReleaseConfig();
+        DataManager.ClearDebts();
         Stage.Begin(
             new Scene(SceneNames.StartUp, StartUpScene.Build),
             new Scene(SceneNames.GamePlay, GamePlayScene.Build) { TakesStrays = true },

@@ -60,6 +60,9 @@ internal sealed class GameProcess : IDisposable
 
     public void Terminate() => Posix.Terminate(_process);
 
+    /// <summary>Ends the program on the spot, with no chance to finish anything.</summary>
+    public void Kill() => _process.Kill();
+
     /// <summary>Waits for the program to end, and returns its exit code.</summary>
     public int WaitForExit()
     {

@@ -14,7 +14,7 @@ public sealed record Damage(string Key, JsonNode? Value)
     public static IEnumerable<Damage> To(string key, JsonNode? sound) =>
         WrongValues(sound).Concat(DamagedRecords(sound)).Select(value => new Damage(key, value));
 
-    public override string ToString() => $"{Key} = {Value?.ToJsonString() ?? "null"}";
+    public override string ToString() => $"{Key} = {Value}";
 
     private static JsonNode?[] WrongValues(JsonNode? sound) =>
         TextOf(sound) switch

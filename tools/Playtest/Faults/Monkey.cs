@@ -47,6 +47,9 @@ public sealed class Monkey
         ];
     }
 
+    /// <summary>Hears of every move, with its frame.</summary>
+    public Action<string>? Trace { get; init; }
+
     /// <summary>The screens that have been open.</summary>
     public HashSet<string> ScreensSeen { get; } = [];
 
@@ -96,7 +99,9 @@ public sealed class Monkey
     private void Note(string move)
     {
         const int remembered = 16;
-        _lastMoves.Enqueue($"{_game.Frames} {move}");
+        var entry = $"{_game.Frames} {move}";
+        Trace?.Invoke(entry);
+        _lastMoves.Enqueue(entry);
         if (_lastMoves.Count > remembered)
             _lastMoves.Dequeue();
     }

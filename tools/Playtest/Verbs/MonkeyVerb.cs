@@ -29,7 +29,9 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Taps, drags, quits and move
         Description = "Also presses the keys that open the developer's tools.",
     };
 
-    protected override IEnumerable<Option> Options => [_minutes, _developerKeys];
+    private readonly Option<bool> _trace = new("--trace") { Description = "Prints every move." };
+
+    protected override IEnumerable<Option> Options => [_minutes, _developerKeys, _trace];
 
     protected override void Run(ParseResult arguments, GameSetup setup, Report report)
     {
@@ -39,7 +41,7 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Taps, drags, quits and move
         foreach (var (name, prepare) in Saves)
         {
             using var game = GameDriver.Start(prepare(setup));
-            var monkey = new Monkey(game, setup.Seed, arguments.GetValue(_developerKeys));
+            var monkey = new Monkey(game, setup.Seed, arguments.GetValue(_developerKeys)) { Trace = arguments.GetValue(_trace) ? report.Progress : null };
             try
             {
                 for (var turn = 1; turn <= turns; turn++, levels++)

@@ -125,10 +125,19 @@ public static class DataManager
     public static bool CanDisplayFS => CurrentLevel > 1;
 
     /// <summary>Sets the balance without analytics or mission progress.</summary>
-    public static void SetCoins(int val) => Coins = val;
+    public static void SetCoins(int val) => Coins = Math.Max(0, val);
 
     /// <inheritdoc cref="SetCoins"/>
-    public static void SetGems(int val) => Gems = val;
+    public static void SetGems(int val) => Gems = Math.Max(0, val);
+
+    /// <summary>Raises to zero a balance that a damaged save holds below it.</summary>
+    public static void ClearDebts()
+    {
+        if (Coins < 0)
+            Coins = 0;
+        if (Gems < 0)
+            Gems = 0;
+    }
 
     /// <summary>Earns or spends coins outside a level. The caller checks that the player can pay.</summary>
     /// <param name="eventType">One of the <see cref="SourceTags"/>.</param>
