@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 namespace Tovra.Desktop.Tests;
 
 /// <summary>Kills the real program while it buys upgrades. The variable TOVRA_KILLS says how often.</summary>
-public sealed class KillTests(VirtualScreen screen, ITestOutputHelper output) : IClassFixture<VirtualScreen>, IDisposable
+public sealed class KillTests(VirtualScreen screen, ITestOutputHelper output)
+    : IClassFixture<VirtualScreen>,
+        IDisposable
 {
     private const string LevelKey = "MK_DeckSave_Cardlvl_crossbow";
     private const string CopiesKey = "MK_DeckSave_CardAmount_crossbow";
@@ -45,7 +47,9 @@ public sealed class KillTests(VirtualScreen screen, ITestOutputHelper output) : 
         }
 
         Assert.Empty(Directory.GetFiles(_data.PathOf("."), "*.damaged*"));
-        output.WriteLine($"{Kills} kills, {halfWritten} in mid-write; the longest loss was {longestLoss.TotalSeconds:0.00} s.");
+        output.WriteLine(
+            $"{Kills} kills, {halfWritten} in mid-write; the longest loss was {longestLoss.TotalSeconds:0.00} s."
+        );
     }
 
     /// <summary>The castle is at its highest level, so that no popup of its own gets in the way.</summary>
@@ -87,13 +91,14 @@ public sealed class KillTests(VirtualScreen screen, ITestOutputHelper output) : 
         }
     }
 
-    /// <summary>The deck tab, then the first card's upgrade; either click also closes the upgrade's popup.</summary>
+    /// <summary>The deck tab, the first card's upgrade, and the cross of the popup that too early a click opens.</summary>
     private static void KeepUpgrading(ScreenWindow window, CancellationToken stop)
     {
         while (!stop.IsCancellationRequested)
         {
             window.Click(620, 610);
-            window.Click(388, 222);
+            window.Click(388, 215);
+            window.Click(655, 141);
         }
     }
 

@@ -91,14 +91,14 @@ public sealed class ShopTests
     [Fact]
     public void A_pack_takes_its_exact_price_and_one_short_leads_to_the_currency()
     {
-        using var game = new TestGame(GameSetup.Shopper(coins: 999, gems: 50));
+        using var game = new TestGame(GameSetup.Shopper(coins: 2499, gems: 50));
 
         game.TapInShop("Buy chest_wood");
         game.Run(0.6f);
-        Assert.Equal((999, 50), Purse);
+        Assert.Equal((2499, 50), Purse);
         game.Tap("Buy coins_sack");
 
-        Assert.Equal((999 + Pack("coins_sack").CoinsCount, 0), Purse);
+        Assert.Equal((2499 + Pack("coins_sack").CoinsCount, 0), Purse);
     }
 
     [Fact]
@@ -407,4 +407,10 @@ public sealed class ShopTests
         var copies = save.Where(entry => entry.Key.StartsWith(DeckCardSave.AMOUNT_SAVE, StringComparison.Ordinal));
         return ((int)save[PlayerKeys.Coins]!, (int)save[PlayerKeys.Gems]!, copies.Sum(entry => (int)entry.Value!));
     }
+
+    private static PurchaseConfig Pack(string id) =>
+        Stage
+            .FindAll<PurchaseElement>(includeInactive: true)
+            .Select(item => item.Config)
+            .First(pack => pack?.ID == id)!;
 }

@@ -25,7 +25,10 @@ public sealed class DamageTrial
         _afterSoundStart = Written(game);
     }
 
-    public IEnumerable<Damage> Damages => _save.OrderBy(entry => entry.Key, StringComparer.Ordinal).SelectMany(entry => Damage.To(entry.Key, entry.Value));
+    public IEnumerable<Damage> Damages =>
+        _save
+            .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .SelectMany(entry => Damage.To(entry.Key, entry.Value));
 
     /// <summary>Plays on the damaged save, and returns the other keys whose values the damage has changed.</summary>
     /// <exception cref="PlaytestException">The game logged an error, kept a negative balance or led to no battle.</exception>

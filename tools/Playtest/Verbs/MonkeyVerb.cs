@@ -41,7 +41,10 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Taps, drags, quits and move
         foreach (var (name, prepare) in Saves)
         {
             using var game = GameDriver.Start(prepare(setup));
-            var monkey = new Monkey(game, setup.Seed, arguments.GetValue(_developerKeys)) { Trace = arguments.GetValue(_trace) ? report.Progress : null };
+            var monkey = new Monkey(game, setup.Seed, arguments.GetValue(_developerKeys))
+            {
+                Trace = arguments.GetValue(_trace) ? report.Progress : null,
+            };
             try
             {
                 for (var turn = 1; turn <= turns; turn++, levels++)

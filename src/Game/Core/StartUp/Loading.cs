@@ -53,6 +53,8 @@ public sealed class Loading : SingletonMB<Loading>
 
     private void FadeTo(bool visible)
     {
+        // A tap that slipped in during the fade could open a page that then lies over the next scene.
+        Group.BlocksInput |= visible;
         _fade?.Kill();
         _fade = Group.FadeTo(visible ? 1f : 0f, FadeTime).Then(() => Group.Interactable = Group.BlocksInput = visible);
     }

@@ -60,6 +60,6 @@ public sealed record DeckCardInstance(DeckCardGenericConfig Config, DeckCardSave
     public void AddCardsAmount(int amount)
     {
         MissionManager.Instance?.AddProgress(MissionType.CollectCards, amount);
-        Save.Amount += amount;
+        Save.AddCopies(amount);
     }
 }

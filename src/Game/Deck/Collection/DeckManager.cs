@@ -91,7 +91,7 @@ public sealed class DeckManager : SingletonMB<DeckManager>
         if (GetCardInstance(id) is not { } card)
             return;
 
-        card.Save.Amount += amount;
+        card.Save.AddCopies(amount);
         if (card.Config is not DeckCardMeleeConfig && GetSelectedCardOfType(card.Config.GetType()) is null)
             card.Select();
     }
