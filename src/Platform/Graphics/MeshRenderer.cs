@@ -10,6 +10,9 @@ public enum Shadow
 
     /// <summary>Its true outline, drawn into the shadow map only when something of this kind changes.</summary>
     Cast,
+
+    /// <summary>None, and it stands too far off for any to fall on it, which makes it cheap to draw.</summary>
+    Beyond,
 }
 
 /// <summary>Shows a mesh at its node.</summary>

@@ -9,7 +9,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the frames of a sust
     private const int SettlingFrames = 1200;
 
     /// <summary>Drawn but not measured: the renderer meets each pose and picture here.</summary>
-    private const int WarmingFrames = 200;
+    private const int WarmingFrames = 600;
 
     private const int MeasuredFrames = 1200;
 

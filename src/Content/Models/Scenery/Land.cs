@@ -8,8 +8,8 @@ public sealed class Land(LandTheme theme)
 
     private readonly (string Name, Mesh Mesh, Shadow Shadow)[] _layers =
     [
-        ("Ground", Bake(() => [Terrain.Ground(theme), Terrain.Lane(theme)]), Shadow.None),
-        ("Horizon", Bake(() => [Terrain.Mountains(theme), Clouds()]), Shadow.None),
+        ("Ground", Bake(() => [Terrain.Lane(theme), Terrain.Ground(theme)]), Shadow.None),
+        ("Horizon", Bake(() => [Terrain.Mountains(theme), Clouds()]), Shadow.Beyond),
         ("Woods ahead", Bake(() => [WoodsAhead(theme), Shrubs(theme), Fences(theme)]), Shadow.Cast),
         ("Woods behind", Bake(() => WoodsBehind(theme)), Shadow.Cast),
         ("Litter", Bake(() => [Pebbles(theme), Sprigs(theme)]), Shadow.None),

@@ -36,16 +36,17 @@ internal static class Terrain
             select Cell(theme, column, row),
         ];
 
+    /// <summary>From the top layer down, so that the depth test spares the pixels of those beneath.</summary>
     public static Model Lane(LandTheme theme)
     {
         var verge = Color.Lerp(theme.Lane, theme.GroundPatches, 0.45f).Darker(0.04f);
         return
         [
-            Strip(verge, z => LaneHalfWidth(z) + 0.7f, 0.5f, seed: 1).At(y: VergeLevel),
-            Strip(theme.Lane, LaneHalfWidth, 0.4f, seed: 2),
-            Strip(theme.Lane.Lighter(0.09f), z => LaneHalfWidth(z) * 0.55f, 0.8f, seed: 3).At(y: 0.008f),
-            Rut(seed: 4).At(x: -RutX),
             Rut(seed: 5).At(x: RutX),
+            Rut(seed: 4).At(x: -RutX),
+            Strip(theme.Lane.Lighter(0.09f), z => LaneHalfWidth(z) * 0.55f, 0.8f, seed: 3).At(y: 0.008f),
+            Strip(theme.Lane, LaneHalfWidth, 0.4f, seed: 2),
+            Strip(verge, z => LaneHalfWidth(z) + 0.7f, 0.5f, seed: 1).At(y: VergeLevel),
         ];
 
         Model Rut(int seed) => Strip(theme.Lane.Darker(0.035f), _ => 0.3f, 0.24f, seed).At(y: 0.016f);

@@ -5,11 +5,11 @@ internal sealed class MeshBatch(GpuMesh mesh)
 {
     public GpuMesh Mesh => mesh;
 
-    /// <summary>The solid instances that have a blob for a shadow, and take none from the map.</summary>
-    public List<MeshInstance> Movers { get; } = [];
+    /// <summary>The solid instances that take no shadow from the map: what moves, and the horizon.</summary>
+    public List<MeshInstance> Sunlit { get; } = [];
 
     /// <summary>The other solid instances.</summary>
-    public List<MeshInstance> Scenery { get; } = [];
+    public List<MeshInstance> Shadowed { get; } = [];
 
     public List<MeshInstance> SeeThrough { get; } = [];
 
@@ -23,8 +23,8 @@ internal sealed class MeshBatch(GpuMesh mesh)
 
     public void Clear()
     {
-        Movers.Clear();
-        Scenery.Clear();
+        Sunlit.Clear();
+        Shadowed.Clear();
         SeeThrough.Clear();
         Casters.Clear();
         Depth = float.PositiveInfinity;

@@ -57,7 +57,7 @@ internal sealed class MeshBatches(GL gl)
         var instance = new MeshInstance(toWorld, renderer.Material.Tint, renderer.Material.Overlay);
         if (isSeen)
         {
-            var solid = renderer.Shadow == Shadow.Blob ? batch.Movers : batch.Scenery;
+            var solid = renderer.Shadow is Shadow.Blob or Shadow.Beyond ? batch.Sunlit : batch.Shadowed;
             (instance.Tint.A < 1f ? batch.SeeThrough : solid).Add(instance);
             batch.Depth = MathF.Min(batch.Depth, view.DepthOf(bounds.Center) + bounds.Size.Length() * 0.5f);
         }

@@ -57,14 +57,14 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
     {
         _shadowed.Use(view, atmosphere, _shadowMap);
         foreach (var batch in _batches.InUse)
-            batch.Mesh.DrawSolidPart(batch.Scenery);
+            batch.Mesh.DrawSolidPart(batch.Shadowed);
 
         // A software driver then fills the scenery's many pixels while this thread works on the crowd's many vertices.
         gl.Flush();
 
         _sunlit.Use(view, atmosphere, _shadowMap);
         foreach (var batch in _batches.InUse)
-            batch.Mesh.DrawSolidPart(batch.Movers);
+            batch.Mesh.DrawSolidPart(batch.Sunlit);
     }
 
     private void BeginBlending()
@@ -84,8 +84,8 @@ internal sealed class WorldRenderer(GL gl, Atlas atlas, QuadBatch quads)
         for (var i = _batches.InUse.Count - 1; i >= 0; i--)
         {
             var batch = _batches.InUse[i];
-            batch.Mesh.DrawSeeThroughPart(batch.Scenery);
-            batch.Mesh.DrawSeeThroughPart(batch.Movers);
+            batch.Mesh.DrawSeeThroughPart(batch.Shadowed);
+            batch.Mesh.DrawSeeThroughPart(batch.Sunlit);
             batch.Mesh.Draw(batch.SeeThrough);
         }
     }

@@ -47,7 +47,7 @@ public sealed record DeckCardInstance(DeckCardGenericConfig Config, DeckCardSave
         DataManager.ModifyCoins(-row.Cost, SourceTags.UpgradeCard);
     }
 
-    public bool IsUnlocked() => Save.Level > 0 || Save.Amount > 0;
+    public bool IsUnlocked() => Save.IsOwned;
 
     public bool IsSelected() => Manager.Save.SelectionOf(Config.GetType()).Contains(Config.ID);
 

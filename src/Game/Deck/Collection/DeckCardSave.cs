@@ -29,6 +29,8 @@ public sealed class DeckCardSave
         set => Prefs.SetInt(AMOUNT_SAVE + Config.ID, _amount = value);
     }
 
+    public bool IsOwned => Level > 0 || Amount > 0;
+
     public void AddCopies(int copies) => Amount = int.CreateSaturating((long)Amount + copies);
 
     public static DeckCardSave Load(DeckCardGenericConfig config) =>

@@ -35,6 +35,10 @@ public sealed class DeckManager : SingletonMB<DeckManager>
     public List<DeckCardInstance> GetAllAvailableOfType(Type t) =>
         GetAllInstancesOfType(t).FindAll(card => card.IsUnlocked());
 
+    /// <summary>Makes no list, since a badge asks at every coin of a battle.</summary>
+    public bool OwnsAnyOfType(Type t) =>
+        Config.ConfigsTypeDic.TryGetValue(t, out var cards) && cards.Exists(card => Save.Cards[card.ID].IsOwned);
+
     public List<DeckCardGenericConfig> GetSelectedCardsOfType(Type t) =>
         Save.SelectionOf(t).ConvertAll(id => Config.ConfigsDic[id]);
 

@@ -35,7 +35,7 @@ public sealed partial class OrganiseDefenseManager : SingletonMB<OrganiseDefense
     }
 
     /// <summary>The player owns an obstacle card, which is never so without the layout.</summary>
-    public static bool HasObstacleCard => Cards.GetAllAvailableOfType(typeof(DeckCardObstacleConfig)).Count > 0;
+    public static bool HasObstacleCard => Cards.OwnsAnyOfType(typeof(DeckCardObstacleConfig));
 
     /// <summary>The selected obstacle cards, in the order of selection.</summary>
     public static List<DeckCardObstacleConfig> SelectedObstacles =>
