@@ -76,6 +76,7 @@ public sealed class Engine : IDisposable
             Callbacks.RunFixedUpdates();
             Physics.Step(Clock.FixedStep);
         }
+        Physics.Dynamics.Interpolate(Clock.ShareOfFixedStep);
 
         Callbacks.RunUpdates();
 

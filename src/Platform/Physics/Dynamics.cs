@@ -74,6 +74,13 @@ internal sealed class Dynamics(ColliderIndex colliders) : IBroadPhaseFilter, IDi
             simulated.AfterStep();
     }
 
+    /// <summary>Shows the bodies between their last two steps, so that they move in every frame, even in slow motion.</summary>
+    public void Interpolate(float share)
+    {
+        foreach (var simulated in _simulated.Values)
+            simulated.Interpolate(share);
+    }
+
     public void Dispose() => _solver?.Dispose();
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>

@@ -14,6 +14,9 @@ internal sealed class SimulatedBody
     private readonly RigidBody _solved;
     private readonly SolidShape[] _shapes;
     private readonly Vector3 _localCenterOfMass;
+    private Pose _beforeStep;
+    private Pose _afterStep;
+    private Pose? _shown;
 
     public SimulatedBody(Body body, RigidBody solved)
     {
@@ -40,11 +43,24 @@ internal sealed class SimulatedBody
 
     public Vector3 Velocity => _body.Velocity;
 
+    private Pose NodePose
+    {
+        get => new(_body.Node.LocalPosition, _body.Node.LocalRotation);
+        set => (_body.Node.LocalPosition, _body.Node.LocalRotation) = value;
+    }
+
+    /// <summary>Nothing else has moved the node since it was last placed from here.</summary>
+    private bool IsUndisturbed => NodePose == _shown;
+
     public static bool IsSolid(Collider collider) => collider is { IsActiveAndEnabled: true, IsTrigger: false };
 
     /// <summary>The node has the last word, so a script or a tween may move or scale a falling body.</summary>
     public void BeforeStep(float seconds)
     {
+        if (IsUndisturbed)
+            NodePose = _afterStep;
+        _beforeStep = NodePose;
+
         var (center, rotation) = (_body.Node.ToWorld(_localCenterOfMass), _body.Node.Rotation);
         foreach (var shape in _shapes)
         {
@@ -70,6 +86,19 @@ internal sealed class SimulatedBody
         node.Position += (Vector3)_solved.Position - node.ToWorld(_localCenterOfMass);
         _body.Velocity = _solved.Velocity;
         _body.AngularVelocity = _solved.AngularVelocity;
+        _shown = _afterStep = NodePose;
+    }
+
+    /// <summary>Places the node that share of the way through its last step.</summary>
+    public void Interpolate(float share)
+    {
+        if (!IsUndisturbed)
+            return;
+
+        _shown = NodePose = new Pose(
+            Vector3.Lerp(_beforeStep.Position, _afterStep.Position, share),
+            Quaternion.Slerp(_beforeStep.Rotation, _afterStep.Rotation, share)
+        );
     }
 
     public void Release()
@@ -96,4 +125,6 @@ internal sealed class SimulatedBody
         var bounds = collider.Volume.RelativeTo(_body.Node.Position, _body.Node.Rotation).Bounds;
         return [bounds.Min, bounds.Max];
     }
+
+    private readonly record struct Pose(Vector3 Position, Quaternion Rotation);
 }

@@ -17,6 +17,9 @@ internal sealed class FrameClock(TimeProvider source)
     public double Unscaled { get; private set; }
     public int Frame { get; private set; }
 
+    /// <summary>How much of the next fixed step's time has passed, from 0 to 1.</summary>
+    public float ShareOfFixedStep => float.Clamp01((float)(Scaled - _fixedTime) / FixedStep);
+
     public void BeginFrame()
     {
         var now = source.GetTimestamp();

@@ -127,6 +127,26 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(first, BlowUpWall());
     }
 
+    [Fact]
+    public void In_slow_motion_a_body_moves_a_little_in_every_frame_and_can_still_be_put_elsewhere()
+    {
+        var node = Put(new SphereCollider(), Vector3.Zero).Node;
+        node.Attach(new Body { GravityScale = 0f, Velocity = Vector3.Right * 10f });
+        Time.Scale = 0.1f;
+        _engine.Run(1f);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = node.Position.X;
+            _engine.Step();
+            Assert.Equal(10f * Time.Delta, node.Position.X - before, 0.002f);
+        }
+
+        node.Position = Vector3.Up * 5f;
+        _engine.Run(1f);
+        Assert.Equal(5f, node.Position.Y, 0.001f);
+    }
+
     private static Vector3[] BlowUpWall()
     {
         using var engine = new TestEngine();
