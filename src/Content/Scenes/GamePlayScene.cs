@@ -19,6 +19,7 @@ internal static class GamePlayScene
         yield return AimRig.Build();
         yield return LevelCameras.Menu().Node;
         yield return LevelTutorial.Build().Node;
+        yield return TutorialHintsScreen.GateWarning().Node;
 
         var dragonCamera = LevelDragon.Camera();
         yield return LevelDragon.Build(dragonCamera).Node;

@@ -33,10 +33,12 @@ public sealed class TutorialTests
         Assert.True(Vector2.Distance(Canvas.Area.Center, crosshair.CanvasRect.Center) < 1f);
     }
 
-    [Fact]
-    public void Blows_on_the_gate_bring_a_warning_until_the_player_looks_down()
+    [Theory]
+    [InlineData(DataManager.TutorialLevel)]
+    [InlineData(2)]
+    public void Blows_on_the_gate_bring_a_warning_until_the_player_looks_down(int level)
     {
-        using var game = TestGame.Fresh();
+        using var game = new TestGame(GameSetup.AtLevel(level));
         game.StartLevel();
         game.WaitFor("Aim down at the gate!");
 

@@ -12,7 +12,6 @@ internal static class LevelTutorial
         var practice = tutorial.Add(new Node("Practice"));
         foreach (var place in TargetPlaces)
             practice.Add(Target(place, explosion: tutorial.Add(Explosion(place))));
-        tutorial.Add(TutorialHintsScreen.GateWarning());
 
         var manager = new OnBoardingManager
         {
