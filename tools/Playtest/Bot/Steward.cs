@@ -64,6 +64,9 @@ public sealed class Steward(GameDriver game, Skill skill, string? weapon)
 
     private bool TendChests()
     {
+        // PLAY is within reach a moment before the chests have popped in.
+        game.Run(1f);
+
         var slots = Stage.FindAll<ChestVisual>();
         var slot = slots.Find(slot => Chests.IsReady(slot.ChestIndex));
         if (slot is null && Chests.TryToGetChestToOpen(out _, out var locked))
