@@ -8,7 +8,7 @@ internal static class ChestPopups
     {
         var popup = Kit.Popup("Chest to open", closable: true, width: 960f);
         var icon = Showcase(popup.Add(Kit.Box(Kit.ContentWidth, 340f)));
-        popup.Add(Kit.Paragraph("Let it unlock while you fight!", lines: 1));
+        popup.Add(Kit.Paragraph("Start its unlock: it opens as you fight!", lines: 1));
         var choices = popup.Add(Kit.Row());
         var start = choices.Add(Kit.Button("Fight", Tone.Neutral, width: HalfWidth));
         var open = choices.Add(Kit.Button("Open", Tone.Main, width: HalfWidth));
