@@ -1,7 +1,7 @@
 namespace Tovra.Playtest.Bot;
 
 /// <summary>The hand on the mouse during a battle: it holds the button and drags the crosshair after a target.</summary>
-public sealed class Gunner(GameDriver game, Skill skill, Rng chance)
+public sealed class Gunner(GameDriver game, Skill skill, Rng chance) : IGunner
 {
     /// <summary>The share of the remaining error that the hand makes up in a frame.</summary>
     private const float Responsiveness = 0.12f;
@@ -28,6 +28,11 @@ public sealed class Gunner(GameDriver game, Skill skill, Rng chance)
 
     private static WeaponBase? Weapon => WeaponCreator.Required.CurrentWeapon;
 
+    /// <summary>The weapon lands its shots on the ground under the crosshair, so what stands is aimed at by its feet.</summary>
+    internal static bool AimsAtFeet => Lobs || Weapon is WeaponWand;
+
+    private static bool Lobs => Weapon is WeaponCharged or WeaponBaseDirectProjectile { CurvedProjectiles: true };
+
     /// <summary>Plays one frame.</summary>
     public void Fight()
     {
@@ -42,7 +47,7 @@ public sealed class Gunner(GameDriver game, Skill skill, Rng chance)
         _heldSeconds += GameDriver.FrameSeconds;
         var hand = Pointer.Position + HandMovement();
         var offGrip = Vector2.Abs(hand - Grip);
-        if (offGrip.X > Reach.X || offGrip.Y > Reach.Y || WantsToLoose())
+        if (offGrip.X > Reach.X || offGrip.Y > Reach.Y || WantsToLoose(_heldSeconds))
             game.Release();
         else
             game.MoveTo(hand);
@@ -74,13 +79,14 @@ public sealed class Gunner(GameDriver game, Skill skill, Rng chance)
     private static Vector2 Turn(Vector2 from, Vector2 to) =>
         new(float.DeltaAngle(from.X, to.X), float.DeltaAngle(from.Y, to.Y));
 
-    private bool WantsToLoose() =>
+    /// <summary>A charged shot looses when it is let go, and so does the special attack when its gauge is full.</summary>
+    internal static bool WantsToLoose(float heldSeconds) =>
         Weapon is WeaponCharged
-            ? _heldSeconds > WeaponStatManager.Required.ReloadTime + GameDriver.FrameSeconds
+            ? heldSeconds > WeaponStatManager.Required.ReloadTime + GameDriver.FrameSeconds
             : RemoteConfigLoader.SpecialAttackConfig.ReleaseToShoot
                 && Weapon is { IsShooting: false } weapon
                 && weapon.IsSpecialAttackReady()
-                && _heldSeconds > 0.5f;
+                && heldSeconds > 0.5f;
 
     private void ChooseTarget()
     {
@@ -127,13 +133,11 @@ public sealed class Gunner(GameDriver game, Skill skill, Rng chance)
         var velocity = Time.Delta > 0f ? (position - _targetWasAt) / Time.Delta : Vector3.Zero;
         _targetWasAt = position;
 
-        // These weapons land on the ground under the crosshair, so what stands is aimed at by its feet.
-        var lobs = Weapon is WeaponCharged or WeaponBaseDirectProjectile { CurvedProjectiles: true };
-        var point = (lobs || Weapon is WeaponWand) && target.Tag != Tags.Baloon ? position : target.Bounds.Center;
+        var point = AimsAtFeet && target.Tag != Tags.Baloon ? position : target.Bounds.Center;
 
         var flightSeconds =
             Weapon is null or WeaponWand ? 0f
-            : lobs ? SimpleArrow.FlightTime(Rig.Node.Position, point)
+            : Lobs ? SimpleArrow.FlightTime(Rig.Node.Position, point)
             : Vector3.Distance(Rig.Node.Position, point)
                 / MathF.Max(1f, WeaponStatManager.Required.ProjectileMoveSpeed);
         return point + velocity * (flightSeconds * skill.Lead + GameDriver.FrameSeconds / Responsiveness);

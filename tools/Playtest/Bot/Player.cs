@@ -1,3 +1,5 @@
+using Tovra.Playtest.Capture;
+
 namespace Tovra.Playtest.Bot;
 
 /// <summary>A simulated person. It reads the scene to decide, and acts through the pointer alone.</summary>
@@ -29,15 +31,16 @@ public sealed class Player
     private readonly GameDriver _game;
     private readonly Skill _skill;
     private readonly Rng _chance;
-    private readonly Gunner _gunner;
+    private readonly IGunner _gunner;
     private readonly Steward _steward;
     private int _lastActiveFrame;
 
     /// <param name="weapon">The ID of a weapon to keep to, when the player is not free to choose.</param>
-    public Player(GameDriver game, Skill skill, int seed, string? weapon = null)
+    /// <param name="eyes">What draws the screen for a player who aims by the picture alone.</param>
+    public Player(GameDriver game, Skill skill, int seed, string? weapon = null, OffscreenFrame? eyes = null)
     {
         (_game, _skill, _chance) = (game, skill, new Rng(seed));
-        _gunner = new Gunner(game, skill, _chance);
+        _gunner = eyes is null ? new Gunner(game, skill, _chance) : new SightedGunner(game, skill, _chance, eyes);
         _steward = new Steward(game, skill, weapon);
     }
 

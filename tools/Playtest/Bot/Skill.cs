@@ -17,7 +17,15 @@ public sealed record Skill(string Name, float AimError, float ReactionSeconds, f
 
     public static readonly Skill Idle = Average with { Name = "idle", FiresAfterTutorial = false };
 
-    public static readonly IReadOnlyList<Skill> All = [Average, Novice, NoUpgrades, Idle];
+    /// <summary>Aims from the drawn picture alone, looking at it at a person's pace.</summary>
+    public static readonly Skill Sighted = Average with
+    {
+        Name = "sighted",
+        AimError = 0.8f,
+        SeesOnlyThePicture = true,
+    };
+
+    public static readonly IReadOnlyList<Skill> All = [Average, Novice, NoUpgrades, Idle, Sighted];
 
     /// <summary>Spends coins on cards, beyond the one upgrade that the game leads everyone through.</summary>
     public bool Upgrades { get; init; } = true;
@@ -26,4 +34,7 @@ public sealed record Skill(string Name, float AimError, float ReactionSeconds, f
     public bool ChoosesWell { get; init; } = true;
 
     public bool FiresAfterTutorial { get; init; } = true;
+
+    /// <summary>Finds its targets in the picture that the renderer draws, and so needs a display.</summary>
+    public bool SeesOnlyThePicture { get; init; }
 }

@@ -6,7 +6,7 @@ using Tovra.Desktop.Windowing;
 namespace Tovra.Playtest.Capture;
 
 /// <summary>Draws frames as the window does, at any size, and reads them back. Lives as long as its context.</summary>
-internal sealed class OffscreenFrame
+public sealed class OffscreenFrame
 {
     private readonly GL _gl;
     private readonly FrameRenderer _renderer;

@@ -1,10 +1,16 @@
 using System.CommandLine;
+using Tovra.Desktop.Rendering;
+using Tovra.Desktop.Windowing;
 using Tovra.Playtest.Bot;
+using Tovra.Playtest.Capture;
 
 namespace Tovra.Playtest.Verbs;
 
 internal sealed class CampaignVerb() : Verb("campaign", "Plays from a fresh save through the tutorial and some levels.")
 {
+    /// <summary>The height of the picture that the sighted player looks at, in pixels.</summary>
+    private const int SightHeight = 480;
+
     private readonly Option<int> _levels = new("--levels")
     {
         Description = "How many levels to win.",
@@ -31,11 +37,17 @@ internal sealed class CampaignVerb() : Verb("campaign", "Plays from a fresh save
         var skill = Skill.All.Single(skill => skill.Name == arguments.GetValue(_player));
         var weapon = arguments.GetValue(_weapon);
 
+        // The sighted player looks at the picture that the real renderer draws, which takes a display.
+        using var window = skill.SeesOnlyThePicture ? GameWindow.Open() : null;
+        var eyes = window is null
+            ? null
+            : new OffscreenFrame(window.Gl, (int)MathF.Round(SightHeight * RenderTarget.Aspect), SightHeight);
+
         using var game = GameDriver.Start(Campaign.Armed(setup, weapon));
         if (weapon is not null && DeckManager.Required.GetCardOfType<DeckCardWeaponConfig>(weapon) is null)
             throw new PlaytestException($"There is no weapon \"{weapon}\".");
 
-        var campaign = new Campaign(game, new Player(game, skill, setup.Seed, weapon));
+        var campaign = new Campaign(game, new Player(game, skill, setup.Seed, weapon, eyes));
         try
         {
             campaign.Play(arguments.GetValue(_levels), attempt => report.Progress(Describe(attempt)));
