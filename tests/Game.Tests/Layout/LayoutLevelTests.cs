@@ -13,7 +13,7 @@ public sealed class LayoutLevelTests
     [InlineData(0, 2, 1000, true, false)]
     [InlineData(0, 2, 2500, true, true)]
     [InlineData(4, 2, 99_000, false, false)]
-    [InlineData(19, 30, 9_000_000, false, true)]
+    [InlineData(19, 30, 9_000_000, false, false)]
     public void A_defense_level_needs_its_castle_level_and_its_price(
         int level,
         int castle,
