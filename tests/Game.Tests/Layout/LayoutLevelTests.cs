@@ -13,7 +13,7 @@ public sealed class LayoutLevelTests
     [InlineData(0, 2, 1000, true, false)]
     [InlineData(0, 2, 2500, true, true)]
     [InlineData(4, 2, 99_000, false, false)]
-    [InlineData(19, 30, 9_000_000, false, false)]
+    [InlineData(19, 30, 9_000_000, false, true)]
     public void A_defense_level_needs_its_castle_level_and_its_price(
         int level,
         int castle,
@@ -32,6 +32,22 @@ public sealed class LayoutLevelTests
             (Manager.CurrentDefensesLevel, DataManager.Coins)
         );
         Assert.Equal(badge && !sold, Stage.Find<OrganiseDefenseMenuNotifcation>() is not null);
+    }
+
+    [Theory]
+    [InlineData(19, 4, 30, false)]
+    [InlineData(19, 3, 30, true)]
+    [InlineData(18, 4, 30, true)]
+    [InlineData(4, 4, 6, false)]
+    public void A_maxed_or_blocked_level_never_lights_the_badge(int area, int towers, int castle, bool badge)
+    {
+        using var game = OnPage(
+            Buyer(castle, coins: 9_000_000)
+                .With(OrganiseDefenseManager.DefenseLevelKey, area)
+                .With(OrganiseDefenseManager.TowerLevelKey, towers)
+        );
+
+        Assert.Equal(badge, Stage.Find<OrganiseDefenseMenuNotifcation>() is not null);
     }
 
     [Fact]
