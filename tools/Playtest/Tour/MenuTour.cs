@@ -79,6 +79,10 @@ internal sealed class MenuTour : ITourTopic
         photo.Settled("popup", 1.6f);
         game.Tap("OK");
         photo.Settled("shop-opens", 0.2f);
+        // The shop that the new level opens greets the player with its special offer.
+        game.WaitFor("Special offer");
+        photo.Settled("offer");
+        game.Tap("Close button");
         game.Tap("HOME");
         photo.Settled("note", 1.5f);
     }
