@@ -52,7 +52,7 @@ internal sealed class MenuTour : ITourTopic
     private static void ShowHome(GameDriver game, Photographer photo)
     {
         photo.Settled("page");
-        Payout.Coins(800, SourceTags.Chest);
+        Payout.Coins(800, SourceTags.Chest, from: null);
         photo.Settled("coins-flying", 0.6f);
         game.Run(2f);
         game.Tap("Castle level");
