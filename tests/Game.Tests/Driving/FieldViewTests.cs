@@ -29,6 +29,7 @@ public sealed class FieldViewTests
             { Tree, 0.3f, 0.3f, 0.05f, null },
             // The weapon, the bar at the top and the castle's health are no part of the field.
             { Enemy, 0.5f, 0.85f, 0.05f, null },
+            { Enemy, 0.9f, 0.85f, 0.05f, null },
             { Enemy, 0.5f, 0.04f, 0.05f, null },
             { Enemy, 0.08f, 0.95f, 0.03f, null },
         };

@@ -20,11 +20,11 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     /// <summary>How far the hand drags at each look while nothing is in sight, in canvas units.</summary>
     private const float SearchStep = 50f;
 
-    /// <summary>Looking for what is out of sight: lower toward the gate and back, then to either side and back.</summary>
+    /// <summary>Looking for what is out of sight: down to the gate and back, then to either side and back.</summary>
     private static readonly Vector2[] SearchPattern =
     [
-        .. Enumerable.Repeat(new Vector2(0f, -SearchStep), 3),
-        .. Enumerable.Repeat(new Vector2(0f, SearchStep), 3),
+        .. Enumerable.Repeat(new Vector2(0f, -3f * SearchStep), 4),
+        .. Enumerable.Repeat(new Vector2(0f, 3f * SearchStep), 4),
         .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
         .. Enumerable.Repeat(new Vector2(SearchStep, 0f), 8),
         .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
@@ -35,7 +35,7 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
 
     /// <summary>How far, in canvas units of drag, a person looks down from where the battle began, and up.</summary>
     /// <remarks>Down as far as the gate; no further, where the wall would fill the view.</remarks>
-    private const float LowestLook = -650f;
+    private const float LowestLook = -850f;
 
     private const float HighestLook = 150f;
 
@@ -121,7 +121,7 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
         var figures = FieldView.Figures(picture);
         if (figures.Count == 0)
         {
-            _goal = Pointer.Position + Search();
+            Drag(Search());
             return;
         }
 
@@ -130,10 +130,12 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
         _remembered.AddRange(figures.Select(seen => _facing + (seen.Middle - Crosshair) * Feel));
         var figure = figures.MinBy(Reluctance);
         var point = (Gunner.AimsAtFeet ? figure.Feet : figure.Middle) + Slip();
-        var drag = (point - Crosshair) * Feel * chance.Range(0.85f, 1.15f);
-        _goal =
-            Pointer.Position + drag with { Y = float.Clamp(drag.Y, LowestLook - _facing.Y, HighestLook - _facing.Y) };
+        Drag((point - Crosshair) * Feel * chance.Range(0.85f, 1.15f));
     }
+
+    /// <summary>Sets the hand going by that much, no further down or up than a person looks.</summary>
+    private void Drag(Vector2 by) =>
+        _goal = Pointer.Position + by with { Y = float.Clamp(by.Y, LowestLook - _facing.Y, HighestLook - _facing.Y) };
 
     /// <summary>The drag toward what was last seen elsewhere, else back to where the battle began, else lower.</summary>
     private Vector2 Search()
@@ -144,8 +146,7 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
         if (_search == 0 && _facing.Length() > InView)
             return -_facing;
 
-        var step = SearchPattern[_search++ % SearchPattern.Length];
-        return step with { Y = float.Clamp(step.Y, LowestLook - _facing.Y, HighestLook - _facing.Y) };
+        return SearchPattern[_search++ % SearchPattern.Length];
     }
 
     /// <summary>Low for what is near the castle, under the crosshair or big enough to be a crowd.</summary>

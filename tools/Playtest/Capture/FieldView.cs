@@ -73,12 +73,10 @@ public static class FieldView
         return figures;
     }
 
-    /// <summary>Leaves out the bar at the top, the castle's health, and the weapon with the fire of its boosters.</summary>
+    /// <summary>Leaves out the bar at the top, and the weapon at the bottom with the fire of its boosters.</summary>
+    /// <remarks>Some weapons are as red as an enemy, and they span the width of the screen.</remarks>
     private static bool IsField(float across, float down) =>
-        down > 0.09f
-        && !(down > 0.9f && across < 0.25f)
-        && !(down > 0.74f && across is > 0.3f and < 0.7f)
-        && !(down > 0.58f && across is > 0.4f and < 0.6f);
+        down is > 0.09f and < 0.8f && !(down > 0.58f && across is > 0.4f and < 0.6f);
 
     /// <summary>Between the weapon and the crosshair, where the shots fly off.</summary>
     private static bool IsInLineOfFire(float across, float down) => down > 0.5f && across is > 0.42f and < 0.58f;
