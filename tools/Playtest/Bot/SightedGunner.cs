@@ -20,21 +20,11 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     /// <summary>How far the hand drags at each look while nothing is in sight, in canvas units.</summary>
     private const float SearchStep = 50f;
 
-    /// <summary>Looking for what is out of sight: down to the gate and back, then to either side and back.</summary>
-    private static readonly Vector2[] SearchPattern =
-    [
-        .. Enumerable.Repeat(new Vector2(0f, -3f * SearchStep), 4),
-        .. Enumerable.Repeat(new Vector2(0f, 3f * SearchStep), 4),
-        .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
-        .. Enumerable.Repeat(new Vector2(SearchStep, 0f), 8),
-        .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
-    ];
-
     /// <summary>A remembered figure this near the way the view faces, in canvas units of drag, is the one in view.</summary>
     private const float InView = 40f;
 
     /// <summary>How far, in canvas units of drag, a person looks down from where the battle began, and up.</summary>
-    /// <remarks>Down as far as the gate; no further, where the wall would fill the view.</remarks>
+    /// <remarks>Down to the foot of the wall, where the enemies at the gate stand; no further.</remarks>
     private const float LowestLook = -850f;
 
     private const float HighestLook = 150f;
@@ -49,6 +39,17 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     /// <remarks>What a person learns of the drag on the practice targets; they make the rest good at the next look.</remarks>
     private static readonly Vector2 Feel = new(0.4f);
 
+    /// <summary>Looking for what is out of sight: down to the gate and back, then to either side and back.</summary>
+    private static readonly Vector2[] SearchPattern =
+    [
+        .. Enumerable.Repeat(new Vector2(0f, -3f * SearchStep), 4),
+        .. Enumerable.Repeat(new Vector2(0f, 3f * SearchStep), 4),
+        .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
+        .. Enumerable.Repeat(new Vector2(SearchStep, 0f), 8),
+        .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
+    ];
+
+    /// <summary>The crosshair stays in the middle of the screen while the view turns under it.</summary>
     private static readonly Vector2 Crosshair = Canvas.Size / 2f;
     private static readonly Vector2 Grip = Canvas.Size / 2f;
 
