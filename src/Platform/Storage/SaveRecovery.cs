@@ -42,9 +42,9 @@ internal static class SaveRecovery
         values switch
         {
             0 => "It was set aside in the data folder, and a new game begins.",
-            1 => "One value stood whole before the damage and was kept. It was set aside in the data folder.",
+            1 => "The one value before the damage was kept, the rest begin anew. It was set aside in the data folder.",
             _ => FormattableString.Invariant(
-                $"{values} values stood whole before the damage and were kept; the rest begin anew. It was set aside in the data folder."
+                $"The {values} values before the damage were kept, the rest begin anew. It was set aside in the data folder."
             ),
         };
 
