@@ -23,12 +23,12 @@ public sealed class DamagedSaveTests
             storage.Replace(Prefs.FileName, newer[..cut]);
 
             using var game = new TestEngine(storage: storage);
-            foreach (var (key, value, end) in pairs)
+            foreach (var (key, value, isText, end) in pairs)
             {
                 if (end < cut)
-                    Assert.Equal(value, Read(key, value));
+                    Assert.Equal(value, Read(key, isText));
                 else if (Prefs.Has(key))
-                    Assert.Contains(Read(key, value), (string[])(key == "coins" ? ["900", "1200"] : [value]));
+                    Assert.Contains(Read(key, isText), (string[])(key == "coins" ? ["900", "1200"] : [value]));
             }
             Assert.Equal(["Save damaged"], TakenNotices.Titles());
         }
@@ -97,10 +97,10 @@ public sealed class DamagedSaveTests
     /// Each key with its value as text and where the comma or brace after it stands. The count of launches, which each
     /// start raises, is left out.
     /// </summary>
-    private static List<(string Key, string Value, int End)> PairsOf(string save)
+    private static List<(string Key, string Value, bool IsText, int End)> PairsOf(string save)
     {
         using var document = JsonDocument.Parse(save);
-        var pairs = new List<(string, string, int)>();
+        var pairs = new List<(string, string, bool, int)>();
         var from = 0;
         foreach (var pair in document.RootElement.EnumerateObject())
         {
@@ -111,16 +111,14 @@ public sealed class DamagedSaveTests
                 StringComparison.Ordinal
             );
             from = save.IndexOfAny([',', '}'], at + written.Length);
-            var text = pair.Value.ValueKind == JsonValueKind.String ? pair.Value.GetString() ?? "" : written;
+            var isText = pair.Value.ValueKind == JsonValueKind.String;
             if (pair.Name != "Pellix_LaunchCount")
-                pairs.Add((pair.Name, text, from));
+                pairs.Add((pair.Name, isText ? pair.Value.GetString() ?? "" : written, isText, from));
         }
         return pairs;
     }
 
     /// <summary>Reads the key as the type that the sound save gives it.</summary>
-    private static string Read(string key, string sound) =>
-        double.TryParse(sound, CultureInfo.InvariantCulture, out _) && key != "unlock"
-            ? Prefs.GetFloat(key, float.NaN).ToString(CultureInfo.InvariantCulture)
-            : Prefs.GetString(key, "?");
+    private static string Read(string key, bool isText) =>
+        isText ? Prefs.GetString(key, "?") : Prefs.GetFloat(key, float.NaN).ToString(CultureInfo.InvariantCulture);
 }
