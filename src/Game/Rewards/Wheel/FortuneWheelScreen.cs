@@ -165,7 +165,7 @@ public sealed class FortuneWheelScreen : BaseScreen
         FreeSpinButton.Active = !IsRolling && isFree;
         CloseButton.Active = RVButton.Node.Active = isSecond;
         RVButton.Interactable = ButtonAnim.Enabled = !isWaiting;
-        NextRollText.Text = isWaiting ? $"Next roll in {(int)wait.TotalSeconds}s" : "";
+        NextRollText.Text = isWaiting ? $"Next roll in {wait.ToTimerString()}" : "";
         if (isWaiting)
             ButtonAnim.Hide();
     }
