@@ -69,7 +69,8 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
             return;
         }
 
-        var unit = stat.StatsType == DeckCardGenericConfig.StatsType.SlowRate ? "%" : "";
+        // A share, such as the mud's slow rate, is written as a percentage.
+        var unit = stat.DetailedText.StartsWith('%') ? "%" : "";
         var next = card.IsLevelMax() ? "" : StatText.Of(stat.NextValue) + unit;
         row.Setup(icon, current + unit, next, showArrow: !card.IsLevelMax(), stat.ToolTip, materialOnUpgrade: true);
     }
