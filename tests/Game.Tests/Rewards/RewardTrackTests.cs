@@ -54,6 +54,7 @@ public sealed class RewardTrackTests
         );
 
         game.Relaunch(TimeSpan.FromDays(400));
+        game.TakeTheDaysReward();
         Open(game);
         Assert.Equal((2, 0, false), (Track.CurrentSeasonIndex, Track.CurrentLevel, Track.IsNormalCollected(1)));
     }
@@ -68,6 +69,7 @@ public sealed class RewardTrackTests
     {
         using var game = OnTrack();
         game.Relaunch(TimeSpan.FromDays(day));
+        game.TakeTheDaysReward();
         Track.CurrentLevel = step;
 
         game.Tap("Missions button");

@@ -249,6 +249,7 @@ public sealed class ShopTests
         Assert.False(Store.NextFreeGemsDay.HasCome);
 
         game.Relaunch(TimeSpan.FromDays(1));
+        game.TakeTheDaysReward();
         game.TapInShop("Take free gems");
         game.Run(0.5f);
         game.Tap("Take free gems");

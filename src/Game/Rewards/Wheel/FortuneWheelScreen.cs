@@ -10,7 +10,7 @@ public sealed class FortuneWheelScreen : BaseScreen
     private const float LandingSpread = 0.45f * WedgeAngle;
     private const float SpinSeconds = 2f;
 
-    private static readonly TimeSpan PauseBetweenSpins = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan PauseBetweenSpins = TimeSpan.FromMinutes(2);
 
     private readonly SecondTicker _ticker = new();
 

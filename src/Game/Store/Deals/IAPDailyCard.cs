@@ -32,8 +32,8 @@ public sealed class IAPDailyCard : Component
     public required Label FreeText { get; init; }
     public bool IsFreeCard { get; init; }
 
-    public StoredDate NextDailyDealDay { get; } = new(DAILYDEAL_DAY);
-    public StoredDate NextDailyDealRv { get; } = new(DAILYDEAL_RV);
+    public StoredDate NextDailyDealDay { get; } = new(DAILYDEAL_DAY, TimeSpan.FromDays(1));
+    public StoredDate NextDailyDealRv { get; } = new(DAILYDEAL_RV, PauseBetweenVideos);
 
     private bool IsTaken => _config?.Save?.Taken != false;
 
