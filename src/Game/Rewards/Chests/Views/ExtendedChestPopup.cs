@@ -123,7 +123,7 @@ public sealed class ExtendedChestPopup : BaseScreen
         Timer.Text.Text = config.DurationLabel();
         Timer.Enabled = _isUnlockingAChest;
         Description.Text =
-            _isUnlockingAChest ? "You chest will be unlocked soon!"
+            _isUnlockingAChest ? "Your chest will be unlocked soon!"
             : canStart ? "Open the chest to get great rewards!"
             : "Another chest is unlocking!";
         UnlockButton.Active = canStart;
