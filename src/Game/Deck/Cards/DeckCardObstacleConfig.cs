@@ -47,7 +47,7 @@ public sealed class DeckCardObstacleConfig : DeckCardGenericConfig
                 level,
                 StatsType.Damage,
                 Exact,
-                "Share of an enemy's health lost each frame under the rocks",
+                "Health lost each frame under the rocks",
                 "% health"
             ),
             OrganisedDefenseType.Mud => StatInfo.At(
