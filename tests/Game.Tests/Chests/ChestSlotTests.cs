@@ -92,6 +92,20 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
+    public void An_unreadable_unlock_date_restarts_the_unlock_once_and_it_ends_while_the_game_is_closed()
+    {
+        var unreadable = Player
+            .WithChests("silver")
+            .WithUnlockingChest(0)
+            .With(ChestsSave.DATE_SAVE, $"{long.MaxValue}");
+        using var game = new TestGame(unreadable);
+
+        game.Relaunch(after: TimeSpan.FromMinutes(Chests.Config.Configs["silver"].GetDuration() + 1f));
+        game.Tap("Chest slot 1");
+        game.WaitFor("Tap to open");
+    }
+
+    [Fact]
     public void A_video_takes_an_hour_off_and_opens_a_chest_with_less_than_that_left()
     {
         using var game = new TestGame(Player.WithChests("magic").WithUnlockingChest(0));

@@ -35,5 +35,5 @@ public sealed class ChestConfig
     public string DurationLabel() => DurationText.OfMinutes(GetDuration());
 
     /// <summary>A share, 0..1, of the card units that is sure to have this rarity.</summary>
-    public sealed record ForcedRarity(Rarity Rarity, float Percent);
+    public sealed record ForcedRarity(Rarity Rarity, [property: Share] float Percent);
 }
