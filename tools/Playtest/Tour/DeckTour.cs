@@ -45,12 +45,7 @@ internal sealed class DeckTour : ITourTopic
         game.Run(1f);
         foreach (var id in new[] { "walls", "rock_fall", "mud", "lightning_tower" })
         {
-            game.Tap(game.DeckTile(id));
-            game.Run(0.6f);
-            game.Tap(Stage.FindAll<ExtendedStatItemHandler>()[0]);
-            game.Run(0.4f);
-            photo.Shot($"stats-{id}");
-            game.Tap("Close button");
+            ShowStats(game, photo, id, row: 0, leaveBy: "Close button");
             game.Run(0.4f);
         }
     }
@@ -79,14 +74,15 @@ internal sealed class DeckTour : ITourTopic
         ShowStats(game, photo, "archers");
     }
 
-    private static void ShowStats(GameDriver game, Photographer photo, string id)
+    /// <summary>Opens the card's statistics with the tooltip of one row, pictures them, and leaves.</summary>
+    private static void ShowStats(GameDriver game, Photographer photo, string id, int row = 1, string leaveBy = "EQUIP")
     {
         game.Tap(game.DeckTile(id));
         game.Run(0.6f);
-        game.Tap(Stage.FindAll<ExtendedStatItemHandler>()[1]);
+        game.Tap(Stage.FindAll<ExtendedStatItemHandler>()[row]);
         game.Run(0.4f);
         photo.Shot($"stats-{id}");
-        game.Tap("EQUIP");
+        game.Tap(leaveBy);
     }
 
     private static void FollowWeaponStep(GameDriver game, Photographer photo)
