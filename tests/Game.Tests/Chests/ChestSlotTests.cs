@@ -144,17 +144,18 @@ public sealed class ChestSlotTests
     }
 
     [Theory]
-    [InlineData("Fight", "Booster 1")]
-    [InlineData("Open", "Unlock")]
-    [InlineData("Close button", "PLAY")]
-    public void Play_reminds_of_a_chest_that_could_be_unlocking(string answer, string next)
+    [InlineData("Unlock & fight", "Booster 1", 0)]
+    [InlineData("Details", "Unlock", -1)]
+    [InlineData("Close button", "PLAY", -1)]
+    public void Play_reminds_of_a_chest_that_could_be_unlocking(string answer, string next, int unlocking)
     {
         using var game = new TestGame(Player.WithChests("wood"));
         game.Tap("PLAY");
-        game.WaitFor("Wooden chest ready!");
+        game.WaitFor("Wooden chest to unlock!");
 
         game.Tap(answer);
         game.WaitUntil(() => game.CanTap(next));
+        Assert.Equal(unlocking, Chests.GetCurrentUnlockChestIndex());
     }
 
     [Fact]
