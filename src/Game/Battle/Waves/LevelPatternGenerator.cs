@@ -91,14 +91,8 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
 
         var attempt = _attempt;
         ForceFinish = true;
-
-        // A wave that was due while the castle was down marches once the revive's dragon has cleared the field.
-        while (GameManager.IsCastleDown)
-        {
-            await Delay.NextFrame();
-            if (attempt != _attempt)
-                return;
-        }
+        if (!await WhileCastleIsDown(attempt))
+            return;
 
         AudioManager.Instance?.Play(SoundNames.NewArmy);
         (_totalPathsComputed, AllPathsComputed) = (0, false);
@@ -106,7 +100,7 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
 
         await Delay.NextFrame();
         await Delay.NextFrame();
-        if (attempt != _attempt)
+        if (!await WhileCastleIsDown(attempt))
             return;
 
         Activate(_spawnedWaves.Dequeue());
@@ -182,6 +176,17 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
         _waveTimeLeft -= Time.Delta;
         if (_waveTimeLeft <= 0f)
             StartNextWave().Forget();
+    }
+
+    /// <summary>
+    /// A wave that is due while the castle is down marches once the revive's dragon has cleared the field. False when
+    /// the level has been left meanwhile.
+    /// </summary>
+    private async Task<bool> WhileCastleIsDown(int attempt)
+    {
+        while (GameManager.IsCastleDown && attempt == _attempt)
+            await Delay.NextFrame();
+        return attempt == _attempt;
     }
 
     /// <summary>No shield helps: a survivor could stand where the player cannot reach it.</summary>
