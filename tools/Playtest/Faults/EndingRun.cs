@@ -10,6 +10,10 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
     private const float PauseSeconds = 8f;
 
     private const float PlayOutSeconds = 120f;
+
+    /// <summary>Longer than a prize takes to close once picked.</summary>
+    private const float Hesitation = 3f;
+
     private const int FramesPerLook = 6;
     private const float Lethal = 1e7f;
 
@@ -28,10 +32,10 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
         (EndingEvent.Restart, "Restart"),
     ];
 
-    private readonly HashSet<EndingEvent> _done = [];
     private BaseUnit? _last;
     private EndingWatch? _watch;
     private int _falls;
+    private bool _hasPaused;
     private bool _hasRevived;
     private bool _hasLeft;
 
@@ -78,8 +82,9 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
             events.Add(EndingEvent.LastDeath);
         if (CanFall)
             events.Add(EndingEvent.Fall);
+
         // Once the level is decided, the pause menu no longer opens.
-        if (!_done.Contains(EndingEvent.Pause) && !GameManager.Required.IsDecided && game.CanTap("Pause button"))
+        if (!_hasPaused && !GameManager.Required.IsDecided && game.CanTap("Pause button"))
             events.Add(EndingEvent.Pause);
         foreach (var (happening, button) in Taps)
         {
@@ -101,7 +106,6 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
     public void Do(EndingEvent happening)
     {
         _waitedInVain = false;
-        _done.Add(happening);
         switch (happening)
         {
             case EndingEvent.LastDeath:
@@ -113,6 +117,7 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
                 game.Step();
                 break;
             case EndingEvent.Pause:
+                _hasPaused = true;
                 game.Tap("Pause button");
                 game.Run(PauseSeconds);
                 game.TryTap("Resume");
@@ -134,22 +139,30 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
     /// <returns>"won" or "lost".</returns>
     public string PlayOut()
     {
+        var loseScreenFrames = 0;
         var ended = game.TryWaitUntil(
             () =>
             {
                 if (IsOver)
                     return true;
 
+                // A slow player, who looks at the lose screen for a while before choosing.
+                loseScreenFrames = IsLoseScreenUp ? loseScreenFrames + 1 : 0;
                 game.TryTap("Resume");
-                if (IsLoseScreenUp && game.TryTap("Revive"))
-                    _hasRevived = true;
-                else if (IsLoseScreenUp && game.TryTap("Restart"))
-                    return _hasLeft = true;
+                if (loseScreenFrames * GameDriver.FrameSeconds > Hesitation)
+                {
+                    if (game.TryTap("Revive"))
+                        _hasRevived = true;
+                    else
+                        _hasLeft = game.TryTap("Restart");
+                }
                 else if (GameManager.IsBoosterSelection && Array.Find(Offers, game.CanTap) is { } offer)
+                {
                     game.Tap(offer);
+                }
 
                 LevelPatternGenerator.Required.ClearAfter(float.NegativeInfinity);
-                return false;
+                return _hasLeft;
             },
             PlayOutSeconds
         );
