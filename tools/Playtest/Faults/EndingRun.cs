@@ -158,7 +158,7 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
                 }
                 else if (GameManager.IsBoosterSelection && Array.Find(Offers, game.CanTap) is { } offer)
                 {
-                    game.Tap(offer);
+                    game.TryTap(offer);
                 }
 
                 LevelPatternGenerator.Required.ClearAfter(float.NegativeInfinity);

@@ -50,7 +50,7 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
     public bool HasRemainingWaves => CurrentWave < TotalWaves;
 
     /// <summary>Some unit on the field can still reach the castle.</summary>
-    public bool HasLivingEnemies => _currentWave.Exists(unit => unit.IsAlive);
+    public bool HasLivingEnemies => _currentWave.Exists(unit => unit.IsInTheFight);
 
     /// <summary>Every wave has marched and none of their units lives: nothing on the field can change the outcome.</summary>
     public bool IsLevelCleared => CurrentWave > 0 && !HasRemainingWaves && !HasLivingEnemies;
