@@ -33,13 +33,19 @@ public sealed class FrameMeter
 
     private void RunFrame(Engine engine)
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytes, start, cpu) = (
+            GC.GetAllocatedBytesForCurrentThread(),
+            Stopwatch.GetTimestamp(),
+            ThreadClock.Milliseconds()
+        );
         engine.Step();
-        var step = Stopwatch.GetElapsedTime(start);
+        var (step, stepCpu) = (Stopwatch.GetElapsedTime(start), ThreadClock.Milliseconds() - cpu);
         var drawCalls = _window?.ShowFrame() ?? 0;
         var frame = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        _costs.Add(new FrameCost(step.TotalMilliseconds, frame.TotalMilliseconds, bytes, drawCalls, ShowBeside()));
+        _costs.Add(
+            new FrameCost(step.TotalMilliseconds, frame.TotalMilliseconds, bytes, drawCalls, stepCpu, ShowBeside())
+        );
 
         if (KeepsRealTime && GameDriver.FrameSeconds - frame.TotalSeconds is > 0.0 and var rest)
             Thread.Sleep(TimeSpan.FromSeconds(rest));

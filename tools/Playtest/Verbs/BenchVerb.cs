@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Tovra.Playtest.Bench;
 
 namespace Tovra.Playtest.Verbs;
@@ -32,12 +33,77 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the frames of a sust
             + "with no game behind them, to compare.",
     };
 
-    protected override IEnumerable<Option> Options => [_enemies, _window, _againstBare];
+    private readonly Option<int> _againstEnemies = new("--against-enemies")
+    {
+        Description = "First measures a siege with this many enemies, without a window, to compare the steps.",
+        HelpName = "N",
+    };
+
+    protected override IEnumerable<Option> Options => [_enemies, _window, _againstBare, _againstEnemies];
 
     protected override void Run(ParseResult arguments, GameSetup setup, Report report)
     {
-        var againstBare = arguments.GetValue(_againstBare);
+        // As in the game's own loop, so that the benchmark meets the collections that a player does.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        var (enemies, againstBare) = (arguments.GetValue(_enemies), arguments.GetValue(_againstBare));
+        (List<List<FrameCost>> Rounds, int Kills, int Collections)? smaller = arguments.GetValue(_againstEnemies)
+            is > 0
+                and var count
+            ? Fight(setup, count, window: null, againstBare: false, report)
+            : null;
+
+        // What the first siege left is not the second one's to collect.
+        if (smaller is not null)
+            GC.Collect();
+
         using var window = arguments.GetValue(_window) || againstBare ? new BenchWindow() : null;
+        var (rounds, kills, collections) = Fight(setup, enemies, window, againstBare, report);
+        var frames = rounds.SelectMany(round => round).ToList();
+        report.Set("enemies", enemies);
+        report.Set("kills", kills);
+        report.Set("fullCollections", collections);
+        report.Set("bytesPerFrame", (long)frames.Average(frame => frame.Bytes));
+        SetSpread(report, "stepMs", rounds, frame => frame.StepMs);
+        if (ThreadClock.IsAvailable)
+            report.Set("stepCpuMsMedian", Math.Round(BestMedian(rounds, frame => frame.StepCpuMs), 2));
+        if (smaller is { } other)
+        {
+            report.Set("againstEnemies", arguments.GetValue(_againstEnemies));
+            report.Set("againstFullCollections", other.Collections);
+            SetRatio("stepMs", frame => frame.StepMs);
+            if (ThreadClock.IsAvailable)
+                SetRatio("stepCpuMs", frame => frame.StepCpuMs);
+
+            void SetRatio(string figure, Func<FrameCost, double> value)
+            {
+                var (mine, theirs) = (BestMedian(rounds, value), BestMedian(other.Rounds, value));
+                report.Set($"against{char.ToUpperInvariant(figure[0])}{figure[1..]}Median", Math.Round(theirs, 2));
+                report.Set($"{figure}ToAgainst", Math.Round(mine / theirs, 2));
+            }
+        }
+        if (window is null)
+            return;
+
+        SetSpread(report, "frameMs", rounds, frame => frame.FrameMs);
+        report.Set("drawCalls", frames.Max(frame => frame.DrawCalls));
+        report.Set("residentMB", Environment.WorkingSet >> 20);
+        if (!againstBare)
+            return;
+
+        var (frameMs, bareMs) = (BestMedian(rounds, frame => frame.FrameMs), BestMedian(rounds, frame => frame.BareMs));
+        report.Set("bareFrameMsMedian", Math.Round(bareMs, 2));
+        report.Set("frameToBare", Math.Round(frameMs / bareMs, 2));
+    }
+
+    /// <summary>A siege from its start: the frames of each measured round, its kills and its full collections.</summary>
+    private static (List<List<FrameCost>> Rounds, int Kills, int Collections) Fight(
+        GameSetup setup,
+        int enemies,
+        BenchWindow? window,
+        bool againstBare,
+        Report report
+    )
+    {
         using var game = GameDriver.Start(
             Siege.Setup with
             {
@@ -45,9 +111,9 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the frames of a sust
                 Config = setup.Config ?? GameSetup.AllFeatures,
             }
         );
-        var siege = new Siege(game, arguments.GetValue(_enemies), setup.Seed);
+        var siege = new Siege(game, enemies, setup.Seed);
 
-        report.Progress("The crowd gathers.");
+        report.Progress($"A crowd of {enemies} gathers.");
         siege.Fight(SettlingFrames);
         var meter = new FrameMeter(game, window);
         siege.Fight(WarmingFrames);
@@ -62,25 +128,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the frames of a sust
             rounds.Add(meter.Measure(() => siege.Fight(FramesPerRound)));
             collections += GC.CollectionCount(GC.MaxGeneration) - before;
         }
-
-        var frames = rounds.SelectMany(round => round).ToList();
-        report.Set("enemies", arguments.GetValue(_enemies));
-        report.Set("kills", siege.Kills - kills);
-        report.Set("fullCollections", collections);
-        report.Set("bytesPerFrame", (long)frames.Average(frame => frame.Bytes));
-        SetSpread(report, "stepMs", rounds, frame => frame.StepMs);
-        if (window is null)
-            return;
-
-        SetSpread(report, "frameMs", rounds, frame => frame.FrameMs);
-        report.Set("drawCalls", frames.Max(frame => frame.DrawCalls));
-        report.Set("residentMB", Environment.WorkingSet >> 20);
-        if (!againstBare)
-            return;
-
-        var (frameMs, bareMs) = (BestMedian(rounds, frame => frame.FrameMs), BestMedian(rounds, frame => frame.BareMs));
-        report.Set("bareFrameMsMedian", Math.Round(bareMs, 2));
-        report.Set("frameToBare", Math.Round(frameMs / bareMs, 2));
+        return (rounds, siege.Kills - kills, collections);
     }
 
     /// <summary>The scene as it is, drawn once so that its shadow map is ready; what freezing it left is collected.</summary>
