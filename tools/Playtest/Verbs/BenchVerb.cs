@@ -65,7 +65,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the frames of a sust
         report.Set("bytesPerFrame", (long)frames.Average(frame => frame.Bytes));
         SetSpread(report, "stepMs", rounds, frame => frame.StepMs);
         if (ThreadClock.IsAvailable)
-            report.Set("stepCpuMsMedian", Math.Round(BestMedian(rounds, frame => frame.StepCpuMs), 2));
+            SetSpread(report, "stepCpuMs", rounds, frame => frame.StepCpuMs);
         if (smaller is { } other)
         {
             report.Set("againstEnemies", arguments.GetValue(_againstEnemies));
