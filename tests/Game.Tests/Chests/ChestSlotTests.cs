@@ -62,6 +62,20 @@ public sealed class ChestSlotTests
     }
 
     [Fact]
+    public void An_unreadable_unlock_date_restarts_the_unlock_once_and_it_ends_while_the_game_is_closed()
+    {
+        var unreadable = Player
+            .WithChests("silver")
+            .WithUnlockingChest(0)
+            .With(ChestsSave.DATE_SAVE, $"{long.MaxValue}");
+        using var game = new TestGame(unreadable);
+
+        game.Relaunch(after: TimeSpan.FromMinutes(Chests.Config.Configs["silver"].GetDuration() + 1f));
+        game.Tap("Chest slot 1");
+        game.WaitFor("Tap to open");
+    }
+
+    [Fact]
     public void A_video_takes_an_hour_off_and_opens_a_chest_with_less_than_that_left()
     {
         using var game = new TestGame(Player.WithChests("magic").WithUnlockingChest(0));
@@ -100,17 +114,18 @@ public sealed class ChestSlotTests
     }
 
     [Theory]
-    [InlineData("Fight", "Booster 1")]
-    [InlineData("Open", "Unlock")]
-    [InlineData("Close button", "PLAY")]
-    public void Play_reminds_of_a_chest_that_could_be_unlocking(string answer, string next)
+    [InlineData("Unlock & fight", "Booster 1", 0)]
+    [InlineData("Details", "Unlock", -1)]
+    [InlineData("Close button", "PLAY", -1)]
+    public void Play_reminds_of_a_chest_that_could_be_unlocking(string answer, string next, int unlocking)
     {
         using var game = new TestGame(Player.WithChests("wood"));
         game.Tap("PLAY");
-        game.WaitFor("Wooden chest ready!");
+        game.WaitFor("Wooden chest to unlock!");
 
         game.Tap(answer);
         game.WaitUntil(() => game.CanTap(next));
+        Assert.Equal(unlocking, Chests.GetCurrentUnlockChestIndex());
     }
 
     [Fact]

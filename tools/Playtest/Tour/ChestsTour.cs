@@ -50,7 +50,7 @@ internal sealed class ChestsTour : ITourTopic
     {
         game.Tap("PLAY");
         ShootAfter(game, photo, 0.6f, "popup");
-        game.Tap("Open");
+        game.Tap("Details");
         ShootAfter(game, photo, 0.6f, "locked");
     }
 

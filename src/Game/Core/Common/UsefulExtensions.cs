@@ -116,15 +116,23 @@ public static class UsefulExtensions
     /// <summary>The record stored under the key; the default when there is none or it cannot be read.</summary>
     public static T GetClass<T>(string key, T defaultReturn)
     {
-        var text = Prefs.GetString(key, "");
+        var text = Prefs.GetString(key, "", CanRead<T>);
+        return text == "" ? defaultReturn : JsonSerializer.Deserialize<T>(text, SavedJson) ?? defaultReturn;
+    }
+
+    /// <summary>True for a record, and for the empty text that stands for none.</summary>
+    private static bool CanRead<T>(string text)
+    {
+        if (text == "")
+            return true;
         try
         {
-            return text == "" ? defaultReturn : JsonSerializer.Deserialize<T>(text, SavedJson) ?? defaultReturn;
+            JsonSerializer.Deserialize<T>(text, SavedJson);
+            return true;
         }
-        catch (JsonException exception)
+        catch (JsonException)
         {
-            Log.Warning($"The saved \"{key}\" cannot be read and is ignored: {exception.Message}");
-            return defaultReturn;
+            return false;
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed class DailyRewardsManager : SingletonMB<DailyRewardsManager>
     protected override void OnCreate()
     {
         Node.SurviveSceneLoads();
-        _numberDayConnected = Math.Clamp(Prefs.GetInt(DAILY_REWARD_NUMBER_DAY_CONNECTED), 0, int.MaxValue / 2);
+        _numberDayConnected = Prefs.GetInt(DAILY_REWARD_NUMBER_DAY_CONNECTED, 0, 0, int.MaxValue / 2);
 
         var nextRewardDate = Prefs.GetDate(DAILY_REWARD_LAST_REWARD_DATE, DateTime.MinValue);
         if (nextRewardDate == DateTime.MinValue)

@@ -20,6 +20,9 @@ public sealed class LevelUpPopup : BaseScreen
     /// <summary>The picture of the castle's health.</summary>
     public required Sprite Icon { get; init; }
 
+    /// <summary>The new level, on the star of the level-up picture.</summary>
+    public required Label LevelBadge { get; init; }
+
     /// <summary>What shows for a new level only.</summary>
     public required Node Celebration { get; init; }
 
@@ -30,6 +33,7 @@ public sealed class LevelUpPopup : BaseScreen
     public override void Show()
     {
         Open(isLevelUp: true, "Level Up!", $"Your castle is now level {Level + 1}!");
+        LevelBadge.Text = $"{Level + 1}";
         Stats.Setup(Icon, $"{Health[Level - 1]}", $"{Health[Level]}", showArrow: true, "", materialOnUpgrade: true);
         _reveal = Tween
             .Sequence(this)

@@ -16,8 +16,15 @@ public sealed class MissionGroup
         var stored = UsefulExtensions.GetClass(DataSave, new MissionSave());
         var isSound = IsSound(stored);
         Save = isSound ? stored : new MissionSave();
-        LastRefresh = StoredFileTime.Get(RefreshSave) ?? DateTime.MinValue;
-        if (!CheckTimer() && !isSound)
+        var refresh = StoredFileTime.Get(RefreshSave);
+        LastRefresh = refresh ?? DateTime.MinValue;
+        if (refresh is null && isSound)
+        {
+            // Only the date was lost, which costs the missions no progress: their hours begin again now.
+            LastRefresh = Time.UtcNow;
+            SaveTimer();
+        }
+        else if (!CheckTimer() && !isSound)
             Reset();
     }
 
