@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tovra.Desktop.Tests;
 
 public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
@@ -42,6 +44,29 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         var message = Refusal(game, exitCode: 2);
         Assert.Contains(path, message);
         Assert.Contains(fault, message);
+    }
+
+    [Theory]
+    [InlineData("\"health\": 90,", "\"health\":-90,", "enemies.json, Thief, health: must be above 0, not -90.")]
+    [InlineData(
+        "\"chest\": \"silver\", \"gems\"",
+        "\"chest\": \"silvr\",  \"gems\"",
+        "store.json, offer_squire, chest: \"silvr\""
+    )]
+    public void Bad_data_stops_the_game_before_its_window_with_the_entry_named(
+        string shipped,
+        string broken,
+        string fault
+    )
+    {
+        using var program = new DamagedProgram(shipped, broken);
+        var started = Stopwatch.StartNew();
+        using var game = program.Launch(screen, _data);
+
+        var message = Refusal(game, exitCode: 2);
+        Assert.InRange(started.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.StartsWith(fault, message);
+        Assert.False(File.Exists(_data.PathOf("save.json")));
     }
 
     [Fact]

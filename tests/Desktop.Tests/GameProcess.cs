@@ -12,8 +12,12 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(VirtualScreen? screen, params string[] arguments)
+        : this(AppContext.BaseDirectory, screen, arguments) { }
+
+    /// <param name="folder">The folder that holds the program, which is this test's own unless it is a copy.</param>
+    public GameProcess(string folder, VirtualScreen? screen, params string[] arguments)
     {
-        var program = Path.Join(AppContext.BaseDirectory, "Tovra.Desktop.dll");
+        var program = Path.Join(folder, "Tovra.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardError = true,

@@ -2,6 +2,8 @@ namespace Tovra.Content.Screens;
 
 internal static class MysteryLootScreen
 {
+    internal const string File = "mystery-loot.json";
+
     private const int Choices = 3;
     private const float CardWidth = 316f;
     private const float CardHeight = 440f;
@@ -14,6 +16,7 @@ internal static class MysteryLootScreen
         var bestPrize = BestPrize(screen.Add(Kit.Box(400f, 400f, "Best prize").Offset(0f, 300f)));
         var title = screen.Add(Kit.Ribbon("", Tone.Epic, 1040f).Offset(0f, 640f));
         title.Attach(new PopIn());
+        var defeat = screen.Add(Kit.Label("", TextSize.Large).Sized(1000f, 80f).Offset(0f, 745f));
 
         var row = screen.Add(Kit.Row().Offset(0f, -190f));
         var elements = Enumerable.Range(0, Choices).Select(index => row.Add(Element(index))).ToList();
@@ -21,7 +24,7 @@ internal static class MysteryLootScreen
         var noThanks = screen.Add(Kit.Button("No thanks", Tone.Dark, width: 380f, height: 98f).Offset(0f, -740f));
         openAll.Attach(new PopIn());
 
-        var prizes = DataFile.Read<Prizes>("mystery-loot.json");
+        var prizes = DataFile.Read<Prizes>(File);
         var handler = screen.Attach(
             new MysteryLootHandler
             {
@@ -30,6 +33,7 @@ internal static class MysteryLootScreen
                 RVButton = openAll.Node,
                 NoThanksButton = noThanks.Node,
                 TitleText = title.Text,
+                DefeatText = defeat,
                 SmallCoins = new CoinPrize(prizes.SmallCoins, Icons.CoinsSmall),
                 MediumCoins = new CoinPrize(prizes.MediumCoins, Icons.CoinsMedium),
                 BestCoins = new CoinPrize(prizes.BestCoins, Icons.CoinsLarge),
@@ -90,11 +94,11 @@ internal static class MysteryLootScreen
         );
     }
 
-    private sealed record Prizes(
-        Curve SmallCoins,
-        Curve MediumCoins,
-        Curve BestCoins,
-        float GemsPercent,
-        float[] BestRewardPercentPerChestCount
+    internal sealed record Prizes(
+        [property: Positive] Curve SmallCoins,
+        [property: Positive] Curve MediumCoins,
+        [property: Positive] Curve BestCoins,
+        [property: Share] float GemsPercent,
+        [property: Share] float[] BestRewardPercentPerChestCount
     );
 }

@@ -7,7 +7,7 @@ internal static class LevelFrame
     {
         var screen = Kit.Screen("Level frame");
         screen.Add(HitFlash());
-        screen.Add(Progress().At(Align.Top, -76f, -36f));
+        var progress = screen.Add(Progress().At(Align.Top, -76f, -36f));
         screen.Add(Health().At(Align.BottomLeft, 36f, 44f));
         var coins = screen.Add(CoinPill.Build(drawsRewards: false, width: 280f).At(Align.TopRight, -28f, -40f));
         var pause = screen.Add(Kit.IconButton(Icons.Pause).At(Align.TopLeft, 30f, -30f));
@@ -15,8 +15,7 @@ internal static class LevelFrame
         var banner = screen.Add(Banner().Offset(0f, 620f));
 
         var menu = screen.Add(Kit.Popup("Paused", tone: Tone.Neutral, width: 960f).Hidden());
-        menu.Add(Kit.Label("Your boosters").Tinted(Palette.Muted));
-        menu.Attach(new PauseScreen { Boosters = menu.Add(BoosterTiles.Taken(rows: 3)) });
+        menu.Attach(new PauseScreen { Boosters = menu.Add(BoosterTiles.Taken(rows: 3, "Your boosters")) });
         menu.Add(Kit.Box(0f, 0f));
         var resume = menu.Add(Kit.Button("Resume", Tone.Main, Icons.Play, 560f, 170f));
         var restart = menu.Add(Kit.Button("Restart", Tone.Neutral, Icons.Restart, 440f, 124f));
@@ -29,6 +28,7 @@ internal static class LevelFrame
                 CurrencyArea = coins.Node,
                 PauseScreen = menu.Node,
                 PauseButton = pause.Node,
+                LevelProgress = progress.Node,
             }
         );
         pause.OnClick(() => frame.PauseClicked(true));

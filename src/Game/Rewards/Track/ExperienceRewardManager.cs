@@ -20,7 +20,7 @@ public sealed class ExperienceRewardManager : SingletonMB<ExperienceRewardManage
     /// <summary>The step reached. It never passes the steps that are open today, and is 0 outside a season.</summary>
     public int CurrentLevel
     {
-        get => Math.Clamp(Prefs.GetInt(LevelKey), 0, SeasonDays * StepsADay);
+        get => Prefs.GetInt(LevelKey, 0, 0, SeasonDays * StepsADay);
         set
         {
             Prefs.SetInt(LevelKey, SeasonRunning() ? Math.Min(value, GetAvailableLevels()) : 0);
@@ -128,10 +128,10 @@ public sealed class ExperienceRewardManager : SingletonMB<ExperienceRewardManage
         switch (reward.GetRewardType())
         {
             case ExperienceRewardType.Coins:
-                Payout.Coins(reward.GetAmount(), SourceTags.ExperienceLevelCollected);
+                Payout.Coins(reward.GetAmount(), SourceTags.ExperienceLevelCollected, from: null);
                 break;
             case ExperienceRewardType.Gems:
-                Payout.Gems(reward.GetAmount(), SourceTags.ExperienceLevelCollected);
+                Payout.Gems(reward.GetAmount(), SourceTags.ExperienceLevelCollected, from: null);
                 break;
             case ExperienceRewardType.Cards:
                 GrantCards(reward.GetAmount());

@@ -10,7 +10,7 @@ public sealed class FortuneWheelScreen : BaseScreen
     private const float LandingSpread = 0.45f * WedgeAngle;
     private const float SpinSeconds = 2f;
 
-    private static readonly TimeSpan PauseBetweenSpins = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan PauseBetweenSpins = TimeSpan.FromMinutes(2);
 
     private readonly SecondTicker _ticker = new();
 
@@ -113,11 +113,11 @@ public sealed class FortuneWheelScreen : BaseScreen
     {
         var slice = Rewards[index];
         if (slice.GetCoins() is > 0 and var coins)
-            Payout.Coins(coins, SourceTags.FortuneWheel);
+            Payout.Coins(coins, SourceTags.FortuneWheel, from: slice.Node as RectNode);
         if (slice.GetGems() is > 0 and var gems)
         {
             DataManager.ModifyGems(gems, SourceTags.FortuneWheel);
-            CurrencyEvents.GemsAnim(gems);
+            CurrencyEvents.GemsAnim(gems, from: slice.Node as RectNode);
         }
         if (ChestsManager.Required.GetConfigFromID(slice.GetChestID()) is { } chest)
         {
@@ -165,7 +165,7 @@ public sealed class FortuneWheelScreen : BaseScreen
         FreeSpinButton.Active = !IsRolling && isFree;
         CloseButton.Active = RVButton.Node.Active = isSecond;
         RVButton.Interactable = ButtonAnim.Enabled = !isWaiting;
-        NextRollText.Text = isWaiting ? $"Next roll in {(int)wait.TotalSeconds}s" : "";
+        NextRollText.Text = isWaiting ? $"Next roll in {wait.ToTimerString()}" : "";
         if (isWaiting)
             ButtonAnim.Hide();
     }
