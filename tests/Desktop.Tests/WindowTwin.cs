@@ -17,7 +17,7 @@ internal sealed class WindowTwin : IDisposable
     private const float ReachSeconds = 10f;
 
     /// <summary>How long a target rests before it is clicked, which leaves the real program time to catch up.</summary>
-    private const float RestSeconds = 0.25f;
+    private const float RestSeconds = 0.75f;
 
     /// <summary>A target that moves less than this many canvas units in a frame is still enough to click.</summary>
     private const float StillDistance = 4f;

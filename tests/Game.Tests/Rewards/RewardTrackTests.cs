@@ -62,6 +62,7 @@ public sealed class RewardTrackTests
         );
 
         game.Relaunch(TimeSpan.FromDays(400));
+        game.TakeTheDaysReward();
         Open(game);
         Assert.Equal((2, 0, false), (Track.CurrentSeasonIndex, Track.CurrentLevel, Track.IsNormalCollected(1)));
     }
@@ -76,6 +77,7 @@ public sealed class RewardTrackTests
     {
         using var game = OnTrack();
         game.Relaunch(TimeSpan.FromDays(day));
+        game.TakeTheDaysReward();
         Track.CurrentLevel = step;
 
         game.Tap("Missions button");
