@@ -5,11 +5,26 @@ namespace Tovra.Content;
 /// <summary>The way into the game for any host.</summary>
 public static class TovraGame
 {
+    /// <summary>The built-in data never changes, so it is checked once however often the game is launched.</summary>
+    private static readonly Lazy<IReadOnlyList<string>> DataFaults = new(() =>
+        DataLint.FindFaults(DataSet.Shipped, CodeTables.Shipped)
+    );
+
+    /// <summary>Checks the game's data, which needs no engine, so that a host can do it before it opens a window.</summary>
+    /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault, one a line.</exception>
+    public static void CheckData()
+    {
+        if (DataFaults.Value is [_, ..] faults)
+            throw new InvalidDataException(string.Join(Environment.NewLine, faults));
+    }
+
     /// <summary>Starts the game from cold. The host then steps the engine once a frame.</summary>
+    /// <exception cref="InvalidDataException">The data cannot be played.</exception>
     public static Engine Launch(Host host)
     {
         // The game's texts are English, and so are its numbers.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CheckData();
 
         var engine = new Engine(host);
         RemoteConfigLoader.GetReleaseConfig();

@@ -15,6 +15,7 @@ global using Tovra.Game.Battle.Weapons;
 global using Tovra.Game.Core.Audio;
 global using Tovra.Game.Core.Common;
 global using Tovra.Game.Core.Configuration;
+global using Tovra.Game.Core.DataRules;
 global using Tovra.Game.Core.Effects;
 global using Tovra.Game.Core.Events;
 global using Tovra.Game.Core.Flow;

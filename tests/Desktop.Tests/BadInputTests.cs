@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tovra.Desktop.Tests;
 
 public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
@@ -45,12 +47,39 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
     }
 
     [Theory]
+    [InlineData("\"health\": 90,", "\"health\":-90,", "enemies.json, Thief, health: must be above 0, not -90.")]
+    [InlineData(
+        "\"chest\": \"silver\", \"gems\"",
+        "\"chest\": \"silvr\",  \"gems\"",
+        "store.json, offer_squire, chest: \"silvr\""
+    )]
+    public void Bad_data_stops_the_game_before_its_window_with_the_entry_named(
+        string shipped,
+        string broken,
+        string fault
+    )
+    {
+        using var program = new DamagedProgram(shipped, broken);
+        var started = Stopwatch.StartNew();
+        using var game = program.Launch(screen, _data);
+
+        var message = Refusal(game, exitCode: 2);
+        Assert.InRange(started.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.StartsWith(fault, message);
+        Assert.False(File.Exists(_data.PathOf("save.json")));
+    }
+
+    [Theory]
     [InlineData("config/all-features.json")]
     [InlineData("config/level-map.json")]
     public void The_presets_are_found_beside_the_program_from_any_working_folder(string preset)
     {
         var elsewhere = _data.PathOf(".");
-        using var game = new GameProcess(screen: null, elsewhere, ["--data-dir", elsewhere, "--config", preset]);
+        using var game = new GameProcess(
+            screen: null,
+            ["--data-dir", elsewhere, "--config", preset],
+            workingFolder: elsewhere
+        );
 
         // Read and checked, the preset lets the game go on as far as the missing display.
         Assert.Contains("no display", Refusal(game, exitCode: 1));

@@ -16,21 +16,24 @@ internal sealed class GameProcess : IDisposable
     private static readonly string? Build = Environment.GetEnvironmentVariable("TOVRA_TEST_PROGRAM");
 
     public GameProcess(VirtualScreen? screen, params string[] arguments)
-        : this(screen, workingFolder: null, arguments) { }
+        : this(screen, arguments, folder: null) { }
 
+    /// <param name="folder">The folder of a copy of the program built beside the tests; by default, the program under test.</param>
     /// <param name="workingFolder">Where the program starts; by default, the folder that holds it.</param>
     public GameProcess(
         VirtualScreen? screen,
-        string? workingFolder,
         string[] arguments,
+        string? folder = null,
+        string? workingFolder = null,
         IReadOnlyDictionary<string, string>? environment = null
     )
     {
-        var program = Build is null ? Path.Join(AppContext.BaseDirectory, "TovraDefense.dll") : Path.GetFullPath(Build);
-        var start = Build is null
-            ? new ProcessStartInfo("dotnet", [program, .. arguments])
-            : WithoutDotNet(program, arguments);
-        start.WorkingDirectory = workingFolder ?? Path.GetDirectoryName(program);
+        var build = folder is null && Build is not null ? Path.GetFullPath(Build) : null;
+        folder ??= build is null ? AppContext.BaseDirectory : Path.GetDirectoryName(build);
+        var start = build is null
+            ? new ProcessStartInfo("dotnet", [Path.Join(folder, "TovraDefense.dll"), .. arguments])
+            : WithoutDotNet(build, arguments);
+        start.WorkingDirectory = workingFolder ?? folder;
         start.RedirectStandardError = true;
         start.RedirectStandardOutput = true;
         start.Environment["DISPLAY"] = screen?.Name;

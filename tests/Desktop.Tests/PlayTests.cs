@@ -53,12 +53,8 @@ public sealed class PlayTests(VirtualScreen screen) : IClassFixture<VirtualScree
     {
         using var data = new DataFolder();
         var userData = data.PathOf("share");
-        using var game = new GameProcess(
-            screen,
-            null,
-            [],
-            new Dictionary<string, string> { ["XDG_DATA_HOME"] = userData }
-        );
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = userData };
+        using var game = new GameProcess(screen, [], environment: environment);
 
         game.WindowOn(screen).Close();
 

@@ -3,7 +3,10 @@ namespace Tovra.Content.Data;
 /// <summary>The chest kinds and the order in which they are won. Every card can come out of a chest.</summary>
 internal static class ChestCatalog
 {
-    private const string File = "chests.json";
+    internal const string File = "chests.json";
+
+    /// <summary>The loot lines that are not cards.</summary>
+    internal static readonly IReadOnlyList<string> Money = ["coins", "gems"];
 
     public static ChestsManager Manager() =>
         new Node(nameof(ChestsManager)).Attach(
@@ -15,13 +18,13 @@ internal static class ChestCatalog
         var data = DataFile.Read<Chests>(File);
         var gold = new GoldItemConfig
         {
-            ID = "coins",
+            ID = Money[0],
             Name = "Coins",
             Icon = Icons.CoinsMedium,
         };
         var gems = new GemItemConfig
         {
-            ID = "gems",
+            ID = Money[1],
             Name = "Gems",
             Icon = Icons.Gem,
         };
@@ -72,31 +75,45 @@ internal static class ChestCatalog
             ],
         };
 
-    private sealed record Chests(
+    /// <summary>A chest is seen shut and open, so each icon has its open twin.</summary>
+    public static void Check(DataSet data, IReadOnlySet<string> icons)
+    {
+        foreach (var kind in data.Read<Chests>(File).Kinds.Where(kind => !icons.Contains($"{kind.Icon}Open")))
+            throw DataFile.Fault(
+                File,
+                $"{kind.ID}, icon",
+                $"there is no icon \"{kind.Icon}Open\" for the chest when open"
+            );
+    }
+
+    internal sealed record Chests(
         Kind[] Kinds,
-        string[] TutorialCycle,
-        string OrganiseDefenseTutorial,
-        string[] Cycle,
-        string DefaultChest,
-        string FreeChest,
+        [property: RefersTo(typeof(ChestConfig))] string[] TutorialCycle,
+        [property: RefersTo(typeof(ChestConfig))] string OrganiseDefenseTutorial,
+        [property: RefersTo(typeof(ChestConfig))] string[] Cycle,
+        [property: RefersTo(typeof(ChestConfig))] string DefaultChest,
+        [property: RefersTo(typeof(ChestConfig))] string FreeChest,
         Improvement[] FreeChestImprovements,
-        float LootUpgradePercent
+        [property: Share] float LootUpgradePercent
     );
 
-    private sealed record Kind(
-        string ID,
+    internal sealed record Kind(
+        [property: Identifies(typeof(ChestConfig))] string ID,
         string Name,
-        string Icon,
+        [property: RefersTo(typeof(Sprite))] string Icon,
         Rarity Rarity,
-        float Duration,
-        Curve Cards,
-        Curve Coins,
-        int DifferentItems,
+        [property: NotNegative] float Duration,
+        [property: Positive] Curve Cards,
+        [property: NotNegative] Curve Coins,
+        [property: Positive] int DifferentItems,
         ChestConfig.ForcedRarity[]? ForcedRarities = null,
         Line[]? ForcedLoot = null
     );
 
-    private sealed record Line(string Item, int Amount);
+    internal sealed record Line([property: RefersTo(typeof(ItemConfig))] string Item, [property: Positive] int Amount);
 
-    private sealed record Improvement(string Chest, float Percent);
+    internal sealed record Improvement(
+        [property: RefersTo(typeof(ChestConfig))] string Chest,
+        [property: Share] float Percent
+    );
 }

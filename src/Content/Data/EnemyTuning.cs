@@ -2,33 +2,43 @@ namespace Tovra.Content.Data;
 
 /// <summary>The numbers of the enemies that do more than walk and strike; enemy-abilities.json explains them.</summary>
 internal sealed record EnemyTuning(
-    Dictionary<EnemyType, int> BlowRadius,
+    [property: Positive] Dictionary<EnemyType, int> BlowRadius,
     EnemyTuning.Heal Healer,
     EnemyTuning.Shield Invincible,
     EnemyTuning.Shield Boss4,
     EnemyTuning.Summon Summoner,
     EnemyTuning.Summon Boss2,
-    float FireThrowerDelay,
-    float BheemInterval,
+    [property: Positive] float FireThrowerDelay,
+    [property: Positive] float BheemInterval,
     EnemyTuning.Throw Archer,
     EnemyTuning.Throw Trebuchet,
     EnemyTuning.Throw Boss3,
     EnemyTuning.Gun Cannon,
     EnemyTuning.Flight SmallFly,
-    float SmallFlyHuntingRange,
+    [property: Positive] float SmallFlyHuntingRange,
     EnemyTuning.Flight Imp,
     EnemyTuning.Flight Baloon
 )
 {
-    public sealed record Heal(float Delay, float Range);
+    public const string File = "enemy-abilities.json";
 
-    public sealed record Shield(float Delay, float Duration);
+    public sealed record Heal([property: Positive] float Delay, [property: Positive] float Range);
 
-    public sealed record Summon(float Delay, EnemyType Summons);
+    public sealed record Shield([property: Positive] float Delay, [property: Positive] float Duration);
 
-    public sealed record Throw(float Range, float BlastRadius, float Speed);
+    public sealed record Summon([property: Positive] float Delay, EnemyType Summons);
 
-    public sealed record Gun(float Range, float StandOff, float Interval);
+    public sealed record Throw(
+        [property: Positive] float Range,
+        [property: Positive] float BlastRadius,
+        [property: Positive] float Speed
+    );
 
-    public sealed record Flight(float Height, float StandOff);
+    public sealed record Gun(
+        [property: Positive] float Range,
+        [property: NotNegative] float StandOff,
+        [property: Positive] float Interval
+    );
+
+    public sealed record Flight([property: Positive] float Height, [property: NotNegative] float StandOff);
 }

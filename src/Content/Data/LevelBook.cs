@@ -3,25 +3,29 @@ namespace Tovra.Content.Data;
 /// <summary>The waves of every level.</summary>
 internal sealed class LevelBook
 {
-    private const string File = "levels.json";
+    internal const string File = "levels.json";
 
-    private readonly WaveBook _waves = DataFile.Read<WaveBook>(WaveBook.File);
+    private readonly WaveBook _waves;
 
-    private LevelBook()
+    private LevelBook(DataSet data)
     {
-        var lists = DataFile.Read<Lists>(File);
+        _waves = data.Read<WaveBook>(WaveBook.File);
+        var lists = data.Read<Lists>(File);
         Tutorial = Compose(lists.Tutorial, "tutorial");
         Main = Compose(lists.Main, "main");
         Secondary = Compose(lists.Secondary, "secondary");
         AutoDifficulty = Compose(lists.AutoDifficulty, "autoDifficulty");
     }
 
-    public static LevelBook Shared { get; } = new();
+    public static LevelBook Shared { get; } = new(DataSet.Shipped);
 
     public WaveDataSO Tutorial { get; }
     public IReadOnlyList<WaveDataSO> Main { get; }
     public IReadOnlyList<WaveDataSO> Secondary { get; }
     public IReadOnlyList<WaveDataSO> AutoDifficulty { get; }
+
+    /// <summary>Every wave of every level is put together from its formations, and each must make sense.</summary>
+    public static void Check(DataSet data) => _ = new LevelBook(data);
 
     /// <summary>A timed level is won by counting deaths, which those who summon or carry a bomb throw off.</summary>
     private static bool UpsetsDeathCount(CellDefinition cell) =>
@@ -49,7 +53,7 @@ internal sealed class LevelBook
             : composed;
     }
 
-    private sealed record Lists(Level Tutorial, Level[] Main, Level[] Secondary, Level[] AutoDifficulty);
+    internal sealed record Lists(Level Tutorial, Level[] Main, Level[] Secondary, Level[] AutoDifficulty);
 
-    private sealed record Level(string[] Waves, float WaveTimer = 0f);
+    internal sealed record Level(string[] Waves, [property: NotNegative] float WaveTimer = 0f);
 }

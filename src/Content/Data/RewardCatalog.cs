@@ -3,18 +3,13 @@ namespace Tovra.Content.Data;
 /// <summary>The missions, the reward track and the calendar of daily rewards.</summary>
 internal static class RewardCatalog
 {
-    private const string MissionsFile = "missions.json";
-    private const string CalendarFile = "daily-rewards.json";
+    internal const string MissionsFile = "missions.json";
+    internal const string CalendarFile = "daily-rewards.json";
+    internal const string TrackFile = "reward-track.json";
 
     public static MissionManager Missions()
     {
         var data = DataFile.Read<MissionLists>(MissionsFile);
-        foreach (var (id, uses) in data.Common.Concat(data.Weekly).CountBy(mission => mission.ID))
-        {
-            if (uses > 1)
-                throw DataFile.Fault(MissionsFile, id, "the ID is used twice");
-        }
-
         return new Node(nameof(MissionManager)).Attach(
             new MissionManager
             {
@@ -37,7 +32,7 @@ internal static class RewardCatalog
         new Node(nameof(ExperienceRewardManager)).Attach(
             new ExperienceRewardManager
             {
-                Rewards = DataFile.Read<ExperienceRewardStructure>("reward-track.json"),
+                Rewards = DataFile.Read<ExperienceRewardStructure>(TrackFile),
                 RewardIcons = new Dictionary<ExperienceRewardType, Sprite>
                 {
                     [ExperienceRewardType.Coins] = Icons.CoinsMedium,
@@ -69,9 +64,13 @@ internal static class RewardCatalog
                 1
             );
 
-    private sealed record MissionLists(MissionSO[] Common, MissionSO[] Weekly);
+    internal sealed record MissionLists(MissionSO[] Common, MissionSO[] Weekly);
 
-    private sealed record Calendar(int DayResetHour, Day[] Days);
+    internal sealed record Calendar([property: Within(0, 23)] int DayResetHour, Day[] Days);
 
-    private sealed record Day(string Icon, int Coins = 0, string? Chest = null);
+    internal sealed record Day(
+        [property: RefersTo(typeof(Sprite))] string Icon,
+        [property: NotNegative] int Coins = 0,
+        [property: RefersTo(typeof(ChestConfig))] string? Chest = null
+    );
 }

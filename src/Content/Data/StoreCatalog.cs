@@ -3,7 +3,7 @@ namespace Tovra.Content.Data;
 /// <summary>Everything that is on sale, and the slices of the fortune wheel.</summary>
 internal static class StoreCatalog
 {
-    private const string File = "store.json";
+    internal const string File = "store.json";
 
     public static PurchaseConfig VideoChest => ToPack(Data.VideoChest);
 
@@ -76,13 +76,50 @@ internal static class StoreCatalog
         return config;
     }
 
-    public sealed record GemGifts(int Free, int ForVideo);
+    /// <summary>A pack has one way to be paid for, the store's packs are in its catalogue, and a card pack sells a card.</summary>
+    public static void Check(DataSet data, IReadOnlySet<string> cards)
+    {
+        var store = data.Read<Store>(File);
+        var packs = store.Chests.Concat(store.Gems).Concat(store.Coins).Concat(store.Cards).Append(store.VideoChest);
+        var offers = store.SpecialOffers.Select(tier => tier.Pack).ToList();
+        foreach (var pack in packs.Concat(offers).Where(pack => pack.Prices > 1))
+            throw DataFile.Fault(File, pack.ID, "a pack takes one of coinPrice, gemPrice and videos, not more");
+        foreach (var pack in offers.Append(store.Gems[0]).Where(pack => pack.Prices > 0))
+            throw DataFile.Fault(
+                File,
+                pack.ID,
+                "it must be sold by the store, so it takes no coinPrice, gemPrice or videos"
+            );
+        foreach (var pack in store.Cards.Where(pack => !cards.Contains(pack.ID)))
+            throw DataFile.Fault(
+                File,
+                $"cards, {pack.ID}",
+                "a card pack has the ID of the card that it sells, and there is no such card"
+            );
 
-    public sealed record Slice(float Weight, FortuneWheelElement.Prize Free, FortuneWheelElement.Prize Second);
+        var products = data.Read<Product[]>(SystemOverlay.File).Select(product => product.Id).ToHashSet();
+        foreach (var pack in packs.Concat(offers).Where(pack => pack.Prices == 0))
+        {
+            if (!products.Contains(TovraIAPManager.GameID + pack.ID))
+                throw DataFile.Fault(
+                    File,
+                    pack.ID,
+                    $"the store sells no \"{TovraIAPManager.GameID + pack.ID}\" ({SystemOverlay.File})"
+                );
+        }
+    }
 
-    private sealed record Store(
+    public sealed record GemGifts([property: NotNegative] int Free, [property: NotNegative] int ForVideo);
+
+    public sealed record Slice(
+        [property: Positive] float Weight,
+        FortuneWheelElement.Prize Free,
+        FortuneWheelElement.Prize Second
+    );
+
+    internal sealed record Store(
         Tier[] SpecialOffers,
-        float HoursBetweenDeals,
+        [property: Positive] float HoursBetweenDeals,
         Deal[] DailyDeals,
         GemGifts FreeGems,
         Pack VideoChest,
@@ -94,22 +131,31 @@ internal static class StoreCatalog
         Slice[] WheelWithoutGems
     );
 
-    private sealed record Deal(Rarity Rarity, Curve CardsPerLevel, Curve CostPerLevel, int RequiredLevel = 0);
-
-    private sealed record Tier(int MinLevel, Pack Pack);
-
-    private sealed record Pack(
-        string ID,
-        string Text = "",
-        string? Icon = null,
-        int Coins = 0,
-        int Gems = 0,
-        string Chest = "",
-        int? CoinPrice = null,
-        int? GemPrice = null,
-        int? Videos = null,
-        float HoursDelay = 0f,
-        bool OnlyOnce = false,
-        int PercentOff = 0
+    internal sealed record Deal(
+        Rarity Rarity,
+        [property: Positive] Curve CardsPerLevel,
+        [property: NotNegative] Curve CostPerLevel,
+        [property: NotNegative] int RequiredLevel = 0
     );
+
+    internal sealed record Tier([property: NotNegative] int MinLevel, Pack Pack);
+
+    internal sealed record Pack(
+        [property: Identifies(typeof(PurchaseConfig))] string ID,
+        string Text = "",
+        [property: RefersTo(typeof(Sprite))] string? Icon = null,
+        [property: NotNegative] int Coins = 0,
+        [property: NotNegative] int Gems = 0,
+        [property: RefersTo(typeof(ChestConfig))] string Chest = "",
+        [property: Positive] int? CoinPrice = null,
+        [property: Positive] int? GemPrice = null,
+        [property: Positive] int? Videos = null,
+        [property: NotNegative] float HoursDelay = 0f,
+        bool OnlyOnce = false,
+        [property: Within(0, 99)] int PercentOff = 0
+    )
+    {
+        /// <summary>How many ways to pay the pack names; none for a pack that the store sells.</summary>
+        public int Prices => new[] { CoinPrice, GemPrice, Videos }.Count(price => price is not null);
+    }
 }

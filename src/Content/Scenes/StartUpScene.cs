@@ -22,8 +22,7 @@ internal static class StartUpScene
             new UICreator
             {
                 ManagersToCreate = Managers.All,
-                ScreenTemplates = ScreenCatalog.Templates,
-                ScreenTypeOrder = ScreenCatalog.BackToFront,
+                Screens = ScreenCatalog.BackToFront,
                 HighlightTutorial = HighlightOverlay.Build,
             }
         );

@@ -10,6 +10,16 @@ internal static class DesktopGame
 {
     public static ExitCode Play(LaunchOptions options)
     {
+        try
+        {
+            TovraGame.CheckData();
+        }
+        catch (InvalidDataException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return ExitCode.BadInput;
+        }
+
         if (!FolderStorage.TryOpen(options.DataFolder, out var storage))
             return Refuse($"{GameWindow.Title} is already running on the data folder {options.DataFolder}.");
 

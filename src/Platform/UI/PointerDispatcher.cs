@@ -41,7 +41,7 @@ internal sealed class PointerDispatcher(CanvasStack canvases)
         return _hits.Count > 0 ? _hits[0] : null;
     }
 
-    public Node? PressTargetAt(Vector2 position) => PressTargetFor(TopmostAt(position));
+    public Node? PressTargetAt(Vector2 position) => GuardedPressTargetFor(TopmostAt(position), position);
 
     public Control? UsableControlAt(Vector2 position) => UsableControlOn(PressTargetAt(position));
 
@@ -50,6 +50,12 @@ internal sealed class PointerDispatcher(CanvasStack canvases)
 
     private static Node? PressTargetFor(Node? hit) =>
         Bubble(hit, hit, static (IPressHandler handler, Node? _) => handler is not Control { TakesHits: false })?.Node;
+
+    /// <summary>Where a new press would go; a release still ends its press wherever a guard stands.</summary>
+    private static Node? GuardedPressTargetFor(Node? hit, Vector2 position) =>
+        Bubble(hit, position, static (IPressGuard guard, Vector2 at) => guard.TurnsAway(at)) is null
+            ? PressTargetFor(hit)
+            : null;
 
     /// <summary>The nearest running handler, on the node or above it, that takes the offer.</summary>
     private static Component? Bubble<THandler, TOffer>(Node? from, TOffer offer, Func<THandler, TOffer, bool> takes)
@@ -78,7 +84,7 @@ internal sealed class PointerDispatcher(CanvasStack canvases)
     {
         _pressPosition = Pointer.Position;
         PressedNode = TopmostAt(_pressPosition);
-        _pressTarget = PressTargetFor(PressedNode);
+        _pressTarget = GuardedPressTargetFor(PressedNode, _pressPosition);
 
         var previous = Selected;
         Selected = UsableControlOn(_pressTarget);
@@ -110,7 +116,7 @@ internal sealed class PointerDispatcher(CanvasStack canvases)
     {
         var dragger = _dragger;
         (PressedNode, _dragger) = (null, null);
-        EndPress(clicked: _pressTarget is not null && PressTargetAt(Pointer.Position) == _pressTarget);
+        EndPress(clicked: _pressTarget is not null && PressTargetFor(TopmostAt(Pointer.Position)) == _pressTarget);
         if (dragger is IDragHandler handler && dragger.IsActiveAndEnabled)
             handler.OnDragEnd();
     }

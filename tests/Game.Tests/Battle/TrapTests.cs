@@ -28,7 +28,7 @@ public sealed class TrapTests : IDisposable
     }
 
     [Fact]
-    public void A_wall_holds_an_enemy_until_it_breaks_and_its_stakes_then_vanish()
+    public void A_wall_holds_an_enemy_until_it_breaks_and_its_stakes_then_shrink_away()
     {
         var root = _game.PlaceObstacle("walls", 0f, Z);
         var wall = root.GetInChildren<BreakableWalls>().Single();
@@ -37,9 +37,12 @@ public sealed class TrapTests : IDisposable
 
         _game.WaitUntil(() => wall.IsBroken);
         Assert.True(enemy.Node.Position.Z < Z);
-        _game.Run(6.5f);
+        _game.Run(5f);
+        Assert.All(wall.Walls, stake => Assert.InRange(stake.Node.LocalScale.X, 0.05f, 0.95f));
+        Assert.All(wall.Walls, stake => Assert.True(stake.Node.Exists()));
+        _game.Run(1.5f);
         Assert.True(enemy.Node.Position.Z > Z + 3f);
-        Assert.All(wall.Walls, stake => Assert.Equal(Vector3.Zero, stake.Node.LocalScale));
+        Assert.All(wall.Walls, stake => Assert.False(stake.Node.Exists()));
     }
 
     [Fact]

@@ -91,6 +91,23 @@ public sealed class DeckScreenTests
         Assert.Empty(Stage.FindAll<DeckMenuNotif>());
     }
 
+    [Fact]
+    public void Coins_earned_in_the_menus_light_the_badge_but_not_on_the_deck_itself()
+    {
+        using var game = new TestGame(GameSetup.AtLevel(3));
+        game.Run(0.5f);
+        Assert.Empty(Stage.FindAll<DeckMenuNotif>());
+
+        DataManager.ModifyCoins(Plenty, SourceTags.FortuneWheel);
+        game.Step();
+        Assert.Single(Stage.FindAll<DeckMenuNotif>());
+
+        game.Tap("DECK");
+        DataManager.ModifyCoins(1, SourceTags.FortuneWheel);
+        game.Step();
+        Assert.Empty(Stage.FindAll<DeckMenuNotif>());
+    }
+
     [Theory]
     [InlineData(new[] { 0.3f, 0.4f, 0f })]
     [InlineData(new[] { 2.5f })]

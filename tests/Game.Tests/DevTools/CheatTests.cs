@@ -169,13 +169,16 @@ public sealed class CheatTests
     }
 
     [Fact]
-    public void A_forced_cohort_is_in_force_after_a_restart()
+    public void A_forced_cohort_is_in_force_at_every_later_start_and_the_overlay_says_so()
     {
         using var game = new TestGame(Veteran);
         game.OpenOverlay("Cohorts");
+        Assert.True(game.Sees("every later start plays it, unless --config names another"));
         game.Tap(GameSetup.LevelMap);
         Assert.False(RemoteConfigLoader.RevampConfig.IsEnabled);
 
+        game.Relaunch();
+        Assert.True(RemoteConfigLoader.RevampConfig.IsEnabled);
         game.Relaunch();
         Assert.True(RemoteConfigLoader.RevampConfig.IsEnabled);
     }

@@ -45,4 +45,24 @@ public sealed class DifficultyTests
         Assert.Equal(expected, modifiers.HealthMultiplication, tolerance: 1e-4f);
         Assert.Equal((expected - 1f) / 4f + 1f, modifiers.DmgMultiplication, tolerance: 1e-4f);
     }
+
+    [Theory]
+    [InlineData(EnemyType.Giant, 2f)]
+    [InlineData(EnemyType.SmallFly, 1.5f)]
+    public void Its_configured_scale_sizes_a_walker_as_well_as_a_flyer(EnemyType type, float scale)
+    {
+        using var game = TestGame.AtLevel(5);
+        var shipped = EnemiesConfiguration.Required;
+        var scaled = shipped.EnemyConfigs.Select(config =>
+            config.Name == $"{type}" ? config with { ScaleModifier = scale } : config
+        );
+        shipped.Node.Destroy();
+        game.Run(0.1f);
+        Stage.Add(new Node("Enemies").Attach(new EnemiesConfiguration { EnemyConfigs = [.. scaled] }));
+
+        var unit = game.StartBattle(type)[0];
+        game.Run(1f);
+
+        Assert.Equal(Vector3.One * scale, unit.Node.LocalScale);
+    }
 }

@@ -37,4 +37,33 @@ public sealed class KitTests
         game.Tap(popup.Close);
         Assert.True(game.CanTap(play));
     }
+
+    [Fact]
+    public void A_guarded_popup_takes_a_tap_at_once_only_from_a_pointer_that_went_to_it()
+    {
+        using var game = GameDriver.Empty(GameSetup.Fresh);
+        var popup = Stage.Add(Canvas.Create("Screens")).Add(Kit.Popup("Reward"));
+        var take = popup.Add(Kit.Button("Take", Tone.Main));
+        var taken = 0;
+        take.Button.OnClick(() => taken++);
+        popup.Attach(new TapGuard());
+        game.Run(0.5f);
+        var (middle, edge) = (take.Rect.CanvasRect.Center, take.Rect.CanvasRect.Center + new Vector2(120f, 0f));
+
+        // The tap that opened it lands where its button is, and a quick second one follows: a double tap.
+        popup.Node.Active = false;
+        game.TapAt(middle);
+        popup.Node.Active = true;
+        game.TapAt(middle);
+        Assert.Equal(0, taken);
+
+        // A mouse that goes from there to the button is aiming at it.
+        game.MoveTo(edge, 0.1f);
+        game.TapAt(edge);
+        Assert.Equal(1, taken);
+
+        game.Run(0.4f);
+        game.TapAt(edge);
+        Assert.Equal(2, taken);
+    }
 }

@@ -34,6 +34,22 @@ public sealed class LayoutLevelTests
         Assert.Equal(badge && !sold, Stage.Find<OrganiseDefenseMenuNotifcation>() is not null);
     }
 
+    [Theory]
+    [InlineData(19, 4, 30, false)]
+    [InlineData(19, 3, 30, true)]
+    [InlineData(18, 4, 30, true)]
+    [InlineData(4, 4, 6, false)]
+    public void A_maxed_or_blocked_level_never_lights_the_badge(int area, int towers, int castle, bool badge)
+    {
+        using var game = OnPage(
+            Buyer(castle, coins: 9_000_000)
+                .With(OrganiseDefenseManager.DefenseLevelKey, area)
+                .With(OrganiseDefenseManager.TowerLevelKey, towers)
+        );
+
+        Assert.Equal(badge, Stage.Find<OrganiseDefenseMenuNotifcation>() is not null);
+    }
+
     [Fact]
     public void A_double_tap_buys_one_level_which_deepens_the_zone()
     {

@@ -31,6 +31,27 @@ public sealed class CameraTests
         Assert.Equal(facingZ, view.Forward.Z, tolerance: 0.001f);
     }
 
+    [Theory]
+    [InlineData(-1f, 2f)]
+    [InlineData(7f, 1f)]
+    [InlineData(7f, 2f)]
+    [InlineData(7f, 3f)]
+    public void A_death_at_the_gate_or_inside_the_castle_is_watched_over_the_walls_not_through_them(
+        float unitZ,
+        float height
+    )
+    {
+        using var game = TestGame.AtLevel(2);
+        var eye = new Vector3(0f, height, unitZ);
+        Cameras.ActivateUnitsDeath(eye with { Y = 0f }, height, onComplete: null, speed: 0.2f).Forget();
+        game.Step();
+
+        var view = Assert.IsType<Camera>(Camera.Main).Node.Position;
+        var walls = LayerMask.Of(Layers.Castle, Layers.Trap);
+        Assert.Equal(0, Probe.Sphere(view, 0.5f, walls, new Collider[1], hitTriggers: false));
+        Assert.False(Probe.Ray(view, eye - view, Vector3.Distance(eye, view), walls, out _, hitTriggers: false));
+    }
+
     [Fact]
     public void Slow_motion_calls_back_once_ends_at_full_speed_and_does_not_creep_out_of_a_pause()
     {

@@ -49,6 +49,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_tutorials_waves_show_the_castles_health_and_nothing_else_of_the_frame()
+    {
+        using var game = TestGame.Fresh();
+        var frame = Assert.IsType<GamePlayScreen>(Stage.Find<GamePlayScreen>(includeInactive: true));
+        var health = Assert.Single(Stage.FindAll<CastleHealthBar>(includeInactive: true)).Node;
+        game.Run(2f);
+        Assert.False(health.IsActiveInHierarchy);
+
+        game.StartLevel();
+        Assert.True(health.IsActiveInHierarchy);
+        Assert.All(
+            [frame.PauseButton, frame.CurrencyArea, frame.LevelProgress],
+            part => Assert.False(part.IsActiveInHierarchy)
+        );
+    }
+
+    [Fact]
     public void The_booster_waits_for_the_last_target_and_the_win_leads_home()
     {
         using var game = TestGame.Fresh();

@@ -26,7 +26,7 @@ public sealed class RewardFlightTests
 
         for (var grant = 0; grant < 2; grant++)
         {
-            Payout.Coins(12, SourceTags.Chest);
+            Payout.Coins(12, SourceTags.Chest, from: null);
             Assert.Equal(12, Flying.Count);
             var first = counter.Node.GetInChildren<ImageAnimationItem>().First().Node;
 
@@ -38,6 +38,21 @@ public sealed class RewardFlightTests
 
         Assert.Equal("24", counter.Counter.Text);
         Assert.Equal(12, Stage.FindAll<ImageAnimationItem>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void A_named_origin_serves_the_next_flight_only()
+    {
+        using var game = TestGame.AtLevel(3);
+        var button = Stage.FindAll<CoinCounter>()[0].AnimDestination.Rect;
+
+        Animator.SetNextOrigin(button);
+        Animator.AnimateCurrency(1, 1, null, null, IconSize);
+        Assert.Equal(button.Position, Flying[0].Node.Position);
+        game.Run(2f);
+
+        Animator.AnimateCurrency(1, 1, null, null, IconSize);
+        Assert.Equal(Animator.Node.Position, Flying[0].Node.Position);
     }
 
     [Theory]

@@ -29,6 +29,21 @@ public sealed class MissionTests
         Assert.Equal((target, reward), (mission.GetTarget(hours), mission.GetReward(hours)));
     }
 
+    [Theory]
+    [InlineData(2.5, "5 Days To Complete")]
+    [InlineData(6.5, "1 Day To Complete")]
+    [InlineData(7.0, "1 Day To Complete")]
+    public void The_weekly_group_counts_its_days_down_to_the_last_one(double daysSinceRenewal, string subtitle)
+    {
+        using var game = new TestGame(Ready);
+        Missions.WeeklyMissionGroup.LastRefresh = Time.UtcNow - TimeSpan.FromDays(daysSinceRenewal);
+
+        game.Tap("Missions button");
+        game.ScrollTo("Weekly Missions");
+
+        Assert.Contains(game.Texts, shown => shown == subtitle);
+    }
+
     [Fact]
     public void The_missions_cover_every_type()
     {

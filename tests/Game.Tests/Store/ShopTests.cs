@@ -192,13 +192,19 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_coins_for_a_video_are_credited()
+    public void The_coins_for_a_video_are_credited_and_fly_from_its_button_to_the_counter()
     {
         using var game = new TestGame(GameSetup.Shopper());
 
         game.TapInShop("Video coins");
+        var button = Stage.Find<IAPRVCoins>()!.Origin;
         game.WatchVideo();
+        var first = Stage.FindAll<ImageAnimationItem>().First().Node;
+        Assert.True(button.CanvasRect.Contains(first.Position.XY), "The coins leave from the video's button.");
 
+        game.WaitUntil(() => !first.Active);
+        var counter = Stage.FindAll<CoinCounter>().Single(counter => counter.Node.IsActiveInHierarchy);
+        Assert.Equal(0f, Vector3.Distance(first.Position, counter.AnimDestination.Node.Position), tolerance: 0.5f);
         Assert.Equal(30, DataManager.Coins);
     }
 

@@ -54,6 +54,24 @@ public sealed class AimingTests
         Assert.Equal(turns, Aim.Y - yaw > 5f);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{ "CameraControlConfig": { "IsEnabled": true } }""")]
+    public void At_the_steepest_pitch_a_move_back_up_turns_the_view_while_still_below_the_press(string? config)
+    {
+        using var game = Open(config: config);
+        game.Press(Middle);
+        game.MoveTo(Middle with { Y = 20f }, 0.4f);
+        game.Run(0.6f);
+        var steepest = Aim.X;
+
+        game.MoveTo(Middle with { Y = 300f }, 0.2f);
+        game.Run(0.3f);
+
+        Assert.InRange(steepest, 68f, 85f);
+        Assert.True(Aim.X < steepest - 5f, $"The view stayed at {Aim.X:0.#} degrees down.");
+    }
+
     [Fact]
     public void A_pause_takes_the_sights_and_the_aim_and_another_camera_the_whole_weapon()
     {

@@ -122,6 +122,24 @@ public sealed class FiringTests
     }
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.1f)]
+    public void The_charged_bows_mark_shows_the_blast_that_its_release_gives(float draw)
+    {
+        using var game = Open("charged_bow");
+        var hits = Target(Spot);
+        var mark = ((WeaponCharged)Weapon).HitArea;
+
+        game.Press(Canvas.Area.Center);
+        game.Run(Stats.ReloadTime * draw);
+        var shownRadius = mark.LocalScale.X * mark.Get<WorldSprite>()!.Size.X / 2f;
+        game.Release();
+        game.Run(2f);
+
+        Assert.Equal(Assert.Single(hits).AreaOfEffectSize, shownRadius, 0.05f);
+    }
+
+    [Theory]
     [InlineData("charged_bow")]
     [InlineData("wand")]
     public void A_weapon_that_aims_at_the_ground_also_reaches_a_balloon_against_the_sky(string weapon)

@@ -33,6 +33,8 @@ internal sealed class EnemiesTour : ITourTopic
             AtWork(EnemyType.Boss4, unit => unit.IsInvincible),
         ];
 
+    private static readonly float[] GateSpread = [-1f, 1.5f, -5f, 5.5f];
+
     private static bool IsThrowing(BaseUnit unit) => unit.Node.GetInChildren<BombThrower>().First().ShouldThrow;
 
     private static void Sheets(Photographer photo)
@@ -88,9 +90,13 @@ internal sealed class EnemiesTour : ITourTopic
     {
         var units = game.StartBattle(EnemyType.Thief, EnemyType.Base, EnemyType.Ram, EnemyType.Boss1);
         CastleContoller.Required.CastleHealth = 9999;
+        // Each marches on its own stretch of the gate, so that none waits behind another for its turn.
+        foreach (var (i, unit) in units.Index())
+            unit.Node.Position = unit.Node.Position with { X = GateSpread[i] };
         game.WaitUntil(() => units.TrueForAll(unit => unit.IsAttacking), seconds: 60f);
 
-        WeaponCreator.Required.WeaponCamera.Node.LookAt(units[1].Node.Position + Vector3.Up);
+        var middle = units.Aggregate(Vector3.Zero, (sum, unit) => sum + unit.Node.Position) / units.Count;
+        WeaponCreator.Required.WeaponCamera.Node.LookAt(middle + Vector3.Up);
         photo.Shot();
     }
 

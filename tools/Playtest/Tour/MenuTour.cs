@@ -52,7 +52,7 @@ internal sealed class MenuTour : ITourTopic
     private static void ShowHome(GameDriver game, Photographer photo)
     {
         photo.Settled("page");
-        Payout.Coins(800, SourceTags.Chest);
+        Payout.Coins(800, SourceTags.Chest, from: null);
         photo.Settled("coins-flying", 0.6f);
         game.Run(2f);
         game.Tap("Castle level");
@@ -79,6 +79,10 @@ internal sealed class MenuTour : ITourTopic
         photo.Settled("popup", 1.6f);
         game.Tap("OK");
         photo.Settled("shop-opens", 0.2f);
+        // The shop that the new level opens greets the player with its special offer.
+        game.WaitFor("Special offer");
+        photo.Settled("offer");
+        game.Tap("Close button");
         game.Tap("HOME");
         photo.Settled("note", 1.5f);
     }

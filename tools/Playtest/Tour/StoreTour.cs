@@ -26,6 +26,8 @@ internal sealed class StoreTour : ITourTopic
         photo.Settled("bottom");
         game.Tap("Video coins");
         photo.Settled("video");
+        game.WatchVideo();
+        photo.Strip("video-coins-fly-in", frames: 8, interval: 0.15f);
     }
 
     private static void ShowTaken(GameDriver game, Photographer photo)

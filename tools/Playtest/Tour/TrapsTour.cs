@@ -36,9 +36,12 @@ internal sealed class TrapsTour : ITourTopic
         SendRanks(game);
         game.Run(obstacle.Seconds);
         trap.GetInChildren<TrapTrigger>().FirstOrDefault()?.TriggerTrap();
-        trap.GetInChildren<BreakableWalls>().FirstOrDefault()?.DeductDamage(940f);
+        var wall = trap.GetInChildren<BreakableWalls>().FirstOrDefault();
+        wall?.DeductDamage(940f);
         game.Run(0.1f);
         photo.Strip("at-work", frames: 8, interval: 0.3f);
+        if (wall is not null)
+            photo.Strip("pieces-shrinking", frames: 8, interval: 0.5f);
     }
 
     private static void SendRanks(GameDriver game)

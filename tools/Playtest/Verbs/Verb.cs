@@ -42,7 +42,8 @@ internal abstract class Verb(string name, string description)
         {
             Run(arguments, setup, report);
         }
-        catch (Exception failure) when (failure is PlaytestException or NoWindowException or ConfigException)
+        catch (Exception failure)
+            when (failure is PlaytestException or NoWindowException or ConfigException or InvalidDataException)
         {
             report.Fail(failure);
         }

@@ -3,7 +3,7 @@ namespace Tovra.Content.Data.Cards;
 /// <summary>The boosters of the game, each knowing the weapons that it suits.</summary>
 internal static class BoosterCatalog
 {
-    private const string File = "boosters.json";
+    internal const string File = "boosters.json";
 
     public static BoosterManager BoosterManager()
     {
@@ -27,5 +27,8 @@ internal static class BoosterCatalog
         );
     }
 
-    private sealed record BoosterFile(string[] Tutorial, BoosterEntry[] Boosters);
+    internal sealed record BoosterFile(
+        [property: RefersTo(typeof(BoosterCardSO))] string[] Tutorial,
+        BoosterEntry[] Boosters
+    );
 }

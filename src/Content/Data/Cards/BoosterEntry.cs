@@ -15,16 +15,21 @@ namespace Tovra.Content.Data.Cards;
 [JsonDerivedType(typeof(Velocity), "projectileSpeed")]
 internal abstract record BoosterEntry
 {
+    [Identifies(typeof(BoosterCardSO))]
     public required string ID { get; init; }
     public required string Name { get; init; }
+
+    [RefersTo(typeof(Sprite))]
     public required string Icon { get; init; }
+
+    [Positive]
     public required int MaxLevel { get; init; }
 
     private Sprite Picture => Icons.Named(Icon);
 
     public abstract BoosterCardSO ToBooster();
 
-    internal sealed record Power(Curve Damage) : BoosterEntry
+    internal sealed record Power([property: Positive] Curve Damage) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new DamageBoosterCardSO
@@ -36,7 +41,7 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record RapidFire(Curve Rate, Curve Damage) : BoosterEntry
+    internal sealed record RapidFire([property: Positive] Curve Rate, [property: Positive] Curve Damage) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new AttackSpeedBoosterCardSO
@@ -49,7 +54,7 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record Multishot(Curve Extra, Curve Damage) : BoosterEntry
+    internal sealed record Multishot([property: Positive] Curve Extra, [property: Positive] Curve Damage) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new ProjectileCountBoosterCardSO
@@ -62,7 +67,7 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record Critical(Curve Chance, Curve Damage) : BoosterEntry
+    internal sealed record Critical([property: Share] Curve Chance, [property: Positive] Curve Damage) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new CriticalStrikeBoosterCardSO
@@ -76,7 +81,7 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record Pierce(Curve Extra, Curve Damage) : BoosterEntry
+    internal sealed record Pierce([property: Positive] Curve Extra, [property: Positive] Curve Damage) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new PierceBoosterCardSO
@@ -89,7 +94,11 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record Fire(Curve Seconds, Curve Burn, Curve Damage) : BoosterEntry
+    internal sealed record Fire(
+        [property: Positive] Curve Seconds,
+        [property: Positive] Curve Burn,
+        [property: Positive] Curve Damage
+    ) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new FireBoosterCardSO
@@ -104,7 +113,7 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record Freeze(Curve Seconds, Curve Speed) : BoosterEntry
+    internal sealed record Freeze([property: Positive] Curve Seconds, [property: Share] Curve Speed) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new FreezeBoosterCardSO
@@ -118,7 +127,7 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record Blast(Curve Radius) : BoosterEntry
+    internal sealed record Blast([property: Positive] Curve Radius) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new AoEBoosterCardSO
@@ -130,7 +139,7 @@ internal abstract record BoosterEntry
             };
     }
 
-    internal sealed record Velocity(Curve Speed) : BoosterEntry
+    internal sealed record Velocity([property: Positive] Curve Speed) : BoosterEntry
     {
         public override BoosterCardSO ToBooster() =>
             new ProjectileMoveSpeedBoosterCardSO

@@ -3,6 +3,9 @@ namespace Tovra.Content.Data.Cards;
 /// <summary>Every card of the game, and the tables by which cards and the castle level up.</summary>
 internal static class CardCatalog
 {
+    internal const string DeckFile = "deck.json";
+    internal const string CastleFile = "castle.json";
+
     private static IEnumerable<CardEntry[]> Files
     {
         get
@@ -15,7 +18,7 @@ internal static class CardCatalog
 
     public static DeckManager DeckManager()
     {
-        var deck = DataFile.Read<DeckFile>("deck.json");
+        var deck = DataFile.Read<Deck>(DeckFile);
         var config = new DeckGlobalConfig
         {
             Configs = [.. Files.SelectMany(entries => entries).Select(entry => entry.ToCard())],
@@ -30,18 +33,40 @@ internal static class CardCatalog
 
     public static XPManager XPManager()
     {
-        var castle = DataFile.Read<CastleFile>("castle.json");
+        var castle = DataFile.Read<Castle>(CastleFile);
         var config = new XPGlobalConfig(castle.ExperienceForNextLevel, castle.Health);
         return new Node("Experience manager").Attach(new XPManager { Config = config });
     }
 
-    private sealed record DeckFile(
-        int[] StartLevelPerRarity,
-        Dictionary<DeckCardGenericConfig.StatsType, string> StatIcons,
+    /// <summary>The tables must reach every rarity and every castle level that the game reads them at.</summary>
+    public static void Check(DataSet data)
+    {
+        var deck = data.Read<Deck>(DeckFile);
+        var rarities = Enum.GetValues<Rarity>().Length;
+        if (deck.StartLevelPerRarity.Length != rarities)
+            throw DataFile.Fault(
+                DeckFile,
+                "startLevelPerRarity",
+                $"it needs one level for each of the {rarities} rarities"
+            );
+
+        var castle = data.Read<Castle>(CastleFile);
+        var levels = castle.ExperienceForNextLevel.Length + 1;
+        if (castle.Health.Length != levels)
+            throw DataFile.Fault(CastleFile, "health", $"it needs one value for each of the {levels} castle levels");
+    }
+
+    internal sealed record Deck(
+        [property: NotNegative] int[] StartLevelPerRarity,
+        [property: RefersTo(typeof(Sprite))] Dictionary<DeckCardGenericConfig.StatsType, string> StatIcons,
         Upgrade[] Levels
     );
 
-    private sealed record Upgrade(int Copies, int Coins, int Experience);
+    internal sealed record Upgrade(
+        [property: Positive] int Copies,
+        [property: Positive] int Coins,
+        [property: Positive] int Experience
+    );
 
-    private sealed record CastleFile(int[] ExperienceForNextLevel, int[] Health);
+    internal sealed record Castle([property: Positive] int[] ExperienceForNextLevel, [property: Positive] int[] Health);
 }

@@ -6,24 +6,34 @@ internal sealed record ObstacleEntry : CardEntry
     public const string File = "obstacles.json";
 
     public required OrganisedDefenseType Type { get; init; }
+
+    [Positive]
     public required Curve Multiplier { get; init; }
+
+    [Positive]
     public required Curve Count { get; init; }
 
     /// <summary>The footprint along x.</summary>
+    [Positive]
     public required float Width { get; init; }
 
     /// <summary>The footprint along z.</summary>
+    [Positive]
     public required float Depth { get; init; }
 
     /// <summary>The value that the multiplier scales.</summary>
+    [Positive]
     public required float Strength { get; init; }
 
     /// <summary>How far a blast, flames or lightning reach.</summary>
+    [NotNegative]
     public float Radius { get; init; }
 
+    [NotNegative]
     public int BurnTicks { get; init; }
 
     /// <summary>How long a lightning tower takes no shot after one.</summary>
+    [NotNegative]
     public float RecoverySeconds { get; init; }
 
     protected override DeckCardGenericConfig Create() =>

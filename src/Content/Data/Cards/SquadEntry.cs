@@ -8,27 +8,39 @@ internal sealed record SquadEntry : CardEntry
     /// <summary>Archers make a ranged card, all others a melee card.</summary>
     public required Soldier.SoldierType Type { get; init; }
 
+    [Positive]
     public required Curve Damage { get; init; }
+
+    [Positive]
     public required Curve Health { get; init; }
 
     /// <summary>The seconds between a soldier's strikes.</summary>
+    [Positive]
     public required Curve Pause { get; init; }
 
+    [Positive]
     public required Curve Amount { get; init; }
 
     /// <summary>How far ahead of a soldier an enemy is engaged.</summary>
+    [Positive]
     public required float Reach { get; init; }
 
     /// <summary>Above 0, a strike hits everything this near to its target, or to the hero who deals it.</summary>
+    [NotNegative]
     public int AreaRadius { get; init; }
 
     /// <summary>Above 0, a strike leaves a burning floor that deals this share of its damage a tick.</summary>
+    [Share]
     public float BurnShare { get; init; }
 
+    [NotNegative]
     public float StunSeconds { get; init; }
+
+    [NotNegative]
     public float FreezeSeconds { get; init; }
 
     /// <summary>The share of its speed that a frozen enemy keeps.</summary>
+    [Share]
     public float FreezeSpeed { get; init; } = 1f;
 
     /// <summary>Arrows fly in an arc.</summary>

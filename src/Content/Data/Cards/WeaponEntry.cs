@@ -5,21 +5,32 @@ internal sealed record WeaponEntry : CardEntry
 {
     public const string File = "weapons.json";
 
+    [Positive]
     public required Curve Damage { get; init; }
+
+    [Positive]
     public required Curve SecondsPerShot { get; init; }
+
+    [NotNegative]
     public required Curve BlastRadius { get; init; }
+
+    [NotNegative]
     public float ProjectileSpeed { get; init; }
 
     /// <summary>The whole angle, in degrees, within which a shot strays to the sides.</summary>
+    [NotNegative]
     public float SpreadAcross { get; init; }
 
     /// <summary>The whole angle, in degrees, within which a shot strays up and down.</summary>
+    [NotNegative]
     public float SpreadUp { get; init; }
 
     /// <summary>The shots that charge the special attack; 0 for a weapon without one.</summary>
+    [NotNegative]
     public int ShotsToSpecial { get; init; }
 
     /// <summary>The IDs of the boosters that suit the weapon.</summary>
+    [RefersTo(typeof(BoosterCardSO))]
     public required string[] Boosters { get; init; }
 
     protected override DeckCardGenericConfig Create() =>

@@ -2,6 +2,8 @@ namespace Tovra.Content.Screens;
 
 internal static class MysteryLootScreen
 {
+    internal const string File = "mystery-loot.json";
+
     private const int Choices = 3;
     private const float CardWidth = 316f;
     private const float CardHeight = 440f;
@@ -21,7 +23,7 @@ internal static class MysteryLootScreen
         var noThanks = screen.Add(Kit.Button("No thanks", Tone.Dark, width: 380f, height: 98f).Offset(0f, -740f));
         openAll.Attach(new PopIn());
 
-        var prizes = DataFile.Read<Prizes>("mystery-loot.json");
+        var prizes = DataFile.Read<Prizes>(File);
         var handler = screen.Attach(
             new MysteryLootHandler
             {
@@ -90,11 +92,11 @@ internal static class MysteryLootScreen
         );
     }
 
-    private sealed record Prizes(
-        Curve SmallCoins,
-        Curve MediumCoins,
-        Curve BestCoins,
-        float GemsPercent,
-        float[] BestRewardPercentPerChestCount
+    internal sealed record Prizes(
+        [property: Positive] Curve SmallCoins,
+        [property: Positive] Curve MediumCoins,
+        [property: Positive] Curve BestCoins,
+        [property: Share] float GemsPercent,
+        [property: Share] float[] BestRewardPercentPerChestCount
     );
 }

@@ -8,7 +8,9 @@ internal static class CohortPage
     public static PellixMenu Build()
     {
         var page = Tool.List();
-        page.Add(Tool.Note("The chosen cohort is in force from the next start."));
+        // A choice outlives the start that made it, so say so where it is made.
+        page.Add(Tool.Note("The chosen cohort plays from the next start, and stays:"));
+        page.Add(Tool.Note("every later start plays it, unless --config names another."));
         return page.Attach(
             new PellixMenu
             {

@@ -6,6 +6,8 @@ namespace Tovra.Content.Screens.DevTools;
 /// <summary>The panel from which the members editor's changes go to the team's chat.</summary>
 internal static class MessagePage
 {
+    internal const string File = "chat-sentences.json";
+
     public static MessagePanel Build()
     {
         var sheet = Tool.Sheet("Message panel");
@@ -20,7 +22,7 @@ internal static class MessagePage
         busy.Add(Kit.Icon(Icons.Gear, 84f)).Attach(new Spinner());
         sheet.Add(Tool.Button("Back", () => sheet.Active = false).At(Align.Bottom, 0f, Tool.Margin));
 
-        var lines = DataFile.Read<Sentences>("chat-sentences.json");
+        var lines = DataFile.Read<Sentences>(File);
         var panel = sheet.Attach(
             new MessagePanel
             {
@@ -55,5 +57,5 @@ internal static class MessagePage
         return line.Attach(new Feedback());
     }
 
-    private sealed record Sentences(string[] Greetings, string[] Closings);
+    internal sealed record Sentences(string[] Greetings, string[] Closings);
 }

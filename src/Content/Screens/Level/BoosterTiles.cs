@@ -78,18 +78,22 @@ internal static class BoosterTiles
         return card;
     }
 
-    private static (Tone Tone, string Note) LookOf(BoosterCardSO booster) =>
-        booster switch
+    /// <summary>The kinds of booster that have a tile; the data check makes sure that every booster's kind does.</summary>
+    public static IReadOnlySet<Type> Drawn => Looks.Keys.ToHashSet();
+
+    private static (Tone Tone, string Note) LookOf(BoosterCardSO booster) => Looks[booster.GetType()];
+
+    private static IReadOnlyDictionary<Type, (Tone Tone, string Note)> Looks =>
+        new Dictionary<Type, (Tone, string)>
         {
-            DamageBoosterCardSO => (Tone.Danger, "Every hit does more damage"),
-            AttackSpeedBoosterCardSO => (Tone.Confirm, "More shots every second"),
-            ProjectileCountBoosterCardSO => (Tone.Neutral, "More shots in every volley"),
-            ProjectileMoveSpeedBoosterCardSO => (Teal, "Your shots fly faster"),
-            PierceBoosterCardSO => (Indigo, "Shots pass through foes"),
-            CriticalStrikeBoosterCardSO => (Tone.Epic, "A chance of a mighty hit"),
-            FireBoosterCardSO => (Tone.Rare, "Foes catch fire and keep burning"),
-            FreezeBoosterCardSO => (Frost, "Frozen foes move slower"),
-            AoEBoosterCardSO => (Rose, "Blasts cover more ground"),
-            _ => throw new ArgumentException($"The booster \"{booster.CardName}\" has no tile.", nameof(booster)),
+            [typeof(DamageBoosterCardSO)] = (Tone.Danger, "Every hit does more damage"),
+            [typeof(AttackSpeedBoosterCardSO)] = (Tone.Confirm, "More shots every second"),
+            [typeof(ProjectileCountBoosterCardSO)] = (Tone.Neutral, "More shots in every volley"),
+            [typeof(ProjectileMoveSpeedBoosterCardSO)] = (Teal, "Your shots fly faster"),
+            [typeof(PierceBoosterCardSO)] = (Indigo, "Shots pass through foes"),
+            [typeof(CriticalStrikeBoosterCardSO)] = (Tone.Epic, "A chance of a mighty hit"),
+            [typeof(FireBoosterCardSO)] = (Tone.Rare, "Foes catch fire and keep burning"),
+            [typeof(FreezeBoosterCardSO)] = (Frost, "Frozen foes move slower"),
+            [typeof(AoEBoosterCardSO)] = (Rose, "Blasts cover more ground"),
         };
 }

@@ -7,7 +7,7 @@ internal static class LevelFrame
     {
         var screen = Kit.Screen("Level frame");
         screen.Add(HitFlash());
-        screen.Add(Progress().At(Align.Top, -76f, -36f));
+        var progress = screen.Add(Progress().At(Align.Top, -76f, -36f));
         screen.Add(Health().At(Align.BottomLeft, 36f, 44f));
         var coins = screen.Add(CoinPill.Build(drawsRewards: false, width: 280f).At(Align.TopRight, -28f, -40f));
         var pause = screen.Add(Kit.IconButton(Icons.Pause).At(Align.TopLeft, 30f, -30f));
@@ -29,6 +29,7 @@ internal static class LevelFrame
                 CurrencyArea = coins.Node,
                 PauseScreen = menu.Node,
                 PauseButton = pause.Node,
+                LevelProgress = progress.Node,
             }
         );
         pause.OnClick(() => frame.PauseClicked(true));

@@ -3,6 +3,8 @@ namespace Tovra.Content.Screens.StandIn;
 /// <summary>What a phone would lay over the game: the SDK's panels and the notices. It works while the game is paused.</summary>
 public static class SystemOverlay
 {
+    internal const string File = "store-catalogue.json";
+
     private const int AboveEverything = 30000;
 
     public static Node Build()
@@ -13,5 +15,5 @@ public static class SystemOverlay
         return canvas.Node;
     }
 
-    private static Product[] Catalogue => DataFile.Read<Product[]>("store-catalogue.json");
+    private static Product[] Catalogue => DataFile.Read<Product[]>(File);
 }

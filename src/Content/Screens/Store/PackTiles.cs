@@ -61,8 +61,9 @@ internal static class PackTiles
     public static IAPRVCoins VideoCoins()
     {
         var tile = Face(Tone.Rare, "Pocket change", Icons.CoinsSmall);
-        var coins = tile.Root.Attach(new IAPRVCoins { Text = tile.Amount });
-        tile.Root.Add(FootButton("FREE", Icons.Video, "Video coins", Tone.Main)).OnClick(coins.OnClicked);
+        var button = tile.Root.Add(FootButton("FREE", Icons.Video, "Video coins", Tone.Main));
+        var coins = tile.Root.Attach(new IAPRVCoins { Text = tile.Amount, Origin = button });
+        button.OnClick(coins.OnClicked);
         return coins;
     }
 

@@ -3,10 +3,10 @@ namespace Tovra.Content.Templates.Enemies;
 /// <summary>The long-lived managers that decide which enemies come, and how strong they are.</summary>
 internal static class EnemyManagers
 {
-    private const string File = "enemies.json";
+    internal const string File = "enemies.json";
 
     public static EnemiesConfiguration Configuration() =>
-        new Node("Enemies").Attach(new EnemiesConfiguration { EnemyConfigs = ReadConfigs() });
+        new Node("Enemies").Attach(new EnemiesConfiguration { EnemyConfigs = ReadConfigs(DataSet.Shipped) });
 
     public static LevelBalanceController Balance() => new Node("LevelBalance").Attach(new LevelBalanceController());
 
@@ -26,9 +26,10 @@ internal static class EnemyManagers
             }
         );
 
-    private static EnemyConfig[] ReadConfigs()
+    /// <summary>One row for each enemy type, and none for a type that the game does not know.</summary>
+    public static EnemyConfig[] ReadConfigs(DataSet data)
     {
-        var configs = DataFile.Read<EnemyConfig[]>(File);
+        var configs = data.Read<EnemyConfig[]>(File);
         var (types, named) = (Enum.GetNames<EnemyType>(), configs.Select(config => config.Name));
         if (named.Except(types).FirstOrDefault() is { } unknown)
             throw DataFile.Fault(File, unknown, "there is no such enemy type");

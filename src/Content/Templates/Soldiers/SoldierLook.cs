@@ -37,5 +37,8 @@ internal sealed record SoldierLook(PoseClip[] Clips, Effect Strike, float Strike
     /// <summary>The colour of the streak behind an arrow.</summary>
     public Color Trail { get; init; } = Color.White;
 
+    /// <summary>The squad cards that have figures; the data check makes sure that every squad card does.</summary>
+    public static IReadOnlySet<string> Drawn => ByID.Keys.ToHashSet();
+
     public static SoldierLook Of(SquadEntry squad) => ByID.Resolve(squad.ID, SquadEntry.File, squad.Name);
 }

@@ -3,6 +3,8 @@ namespace Tovra.Content.Templates.Traps;
 /// <summary>What fights for the castle without a card: the arms of the revive's dragon.</summary>
 public static class FieldProps
 {
+    internal const string File = "props.json";
+
     private const int Darts = 5;
 
     /// <summary>An unseen column of heat as wide as the field, reaching well above and below its node.</summary>
@@ -13,7 +15,7 @@ public static class FieldProps
     /// <summary>Darts that fan out along +z and plunge toward the field from the height of the dragon.</summary>
     public static Template<MultiArrowTargetManager> MultiArrow { get; } = new(BuildMultiArrow);
 
-    private static Numbers Values => DataFile.Read<Numbers>("props.json");
+    private static Numbers Values => DataFile.Read<Numbers>(File);
 
     /// <summary>A root over a <see cref="Game.Battle.Traps.Round"/> and its blast.</summary>
     public static Template<Node> Round(Round.ArrowType type) => new(() => BuildRound(type));
@@ -79,11 +81,11 @@ public static class FieldProps
         return root;
     }
 
-    private sealed record Numbers(
-        float FireBoxDamagePerStep,
-        float GunDamage,
-        float GunRange,
-        float RoundDamage,
-        float RoundBlastRadius
+    internal sealed record Numbers(
+        [property: Positive] float FireBoxDamagePerStep,
+        [property: Positive] float GunDamage,
+        [property: Positive] float GunRange,
+        [property: Positive] float RoundDamage,
+        [property: Positive] float RoundBlastRadius
     );
 }

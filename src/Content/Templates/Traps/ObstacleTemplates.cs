@@ -35,17 +35,21 @@ internal static class ObstacleTemplates
         root.Attach(group).ModifySize(new(obstacle.Width, obstacle.Depth));
     }
 
-    private static Func<ObstacleEntry, ISceneObject> Builder(ObstacleEntry obstacle) =>
-        obstacle.Type switch
+    /// <summary>The kinds of obstacle that can be built; the data check makes sure that every card's kind can.</summary>
+    public static IReadOnlySet<OrganisedDefenseType> Buildable => Builders.Keys.ToHashSet();
+
+    private static Func<ObstacleEntry, ISceneObject> Builder(ObstacleEntry obstacle) => Builders[obstacle.Type];
+
+    private static IReadOnlyDictionary<OrganisedDefenseType, Func<ObstacleEntry, ISceneObject>> Builders =>
+        new Dictionary<OrganisedDefenseType, Func<ObstacleEntry, ISceneObject>>
         {
-            OrganisedDefenseType.Bombs => PlacedTraps.Bomb,
-            OrganisedDefenseType.Walls => PlacedTraps.Palisade,
-            OrganisedDefenseType.Springs => SpringBoard.Build,
-            OrganisedDefenseType.Mud => PlacedTraps.Mud,
-            OrganisedDefenseType.Spike => PlacedTraps.Spikes,
-            OrganisedDefenseType.RockFall => RockPile.Build,
-            OrganisedDefenseType.FlameThrower => Burner.Build,
-            OrganisedDefenseType.LighteningTower => CrystalTower.Build,
-            _ => throw DataFile.Fault(ObstacleEntry.File, obstacle.Name, $"{obstacle.Type} is no obstacle"),
+            [OrganisedDefenseType.Bombs] = PlacedTraps.Bomb,
+            [OrganisedDefenseType.Walls] = PlacedTraps.Palisade,
+            [OrganisedDefenseType.Springs] = SpringBoard.Build,
+            [OrganisedDefenseType.Mud] = PlacedTraps.Mud,
+            [OrganisedDefenseType.Spike] = PlacedTraps.Spikes,
+            [OrganisedDefenseType.RockFall] = RockPile.Build,
+            [OrganisedDefenseType.FlameThrower] = Burner.Build,
+            [OrganisedDefenseType.LighteningTower] = CrystalTower.Build,
         };
 }

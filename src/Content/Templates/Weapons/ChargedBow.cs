@@ -61,8 +61,7 @@ internal static class ChargedBow
             }
         );
 
-        // The weapon widens its mark to two and a half blasts, so it is drawn small enough to end at the blast's reach.
-        var area = frame.Sights.GroundMark(WeaponBursts.Jade, size: 0.48f).Node;
+        var area = frame.Sights.GroundMark(WeaponBursts.Jade).Node;
         var (mark, fill) = frame.Sights.ChargeMark(WeaponBursts.Jade, size: 1f);
         var weapon = new WeaponCharged
         {

@@ -14,6 +14,9 @@ internal static class WeaponTemplates
         ["wand"] = Wand.Build,
     };
 
+    /// <summary>The weapon cards that have a weapon; the data check makes sure that every weapon card does.</summary>
+    public static IReadOnlySet<string> Built => ByID.Keys.ToHashSet();
+
     public static Template<WeaponBase> For(WeaponEntry weapon)
     {
         var build = ByID.Resolve(weapon.ID, WeaponEntry.File, weapon.Name);

@@ -5,7 +5,7 @@ public sealed class BasicWeaponController(WeaponCamera camera) : WeaponControlle
 {
     public override void OnInputDrag()
     {
-        if (!IsOffAimScope(DragDirection))
+        if (!HoldsAtSteepest(DragDirection))
             FollowJoystick();
     }
 

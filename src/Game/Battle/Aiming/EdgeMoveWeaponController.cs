@@ -31,8 +31,12 @@ public class EdgeMoveWeaponController(
     public override void OnInputDrag()
     {
         var direction = DragDirection;
-        if (IsOffAimScope(direction))
+        if (HoldsAtSteepest(direction))
+        {
+            // The edge turn so far is in the pose that the drag starts afresh from.
+            _offScreenMove = 0f;
             return;
+        }
 
         var (side, depth) = FindEdge(Pointer.Position.X);
         var leavesEdge = side < 0 ? direction.X > 0f : side > 0 && direction.X < -0.1f;

@@ -36,6 +36,20 @@ public abstract class WeaponController(WeaponCamera camera)
     public bool IsOffAimScope(Vector2 deltaDirection) =>
         (camera.Node.Forward.Y, deltaDirection.Y) is (>= SteepestForward, > 0f) or (<= -SteepestForward, < 0f);
 
+    /// <summary>
+    /// True, and the drag starts afresh where the pointer is, when the view is at its steepest and the drag would take
+    /// it further: so the first move back turns the view, however far the pointer has gone past the press.
+    /// </summary>
+    protected bool HoldsAtSteepest(Vector2 deltaDirection)
+    {
+        if (!IsOffAimScope(deltaDirection))
+            return false;
+
+        RememberPose(camera.Node.EulerAngles);
+        camera.Joystick.Press(Pointer.Position);
+        return true;
+    }
+
     protected void FollowJoystick(float extraYaw = 0f)
     {
         var pitch = float.DeltaAngle(0f, _currentRotation.X) - 0.5f * camera.Sensitivity * camera.Joystick.Vertical;

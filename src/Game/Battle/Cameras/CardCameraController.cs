@@ -9,8 +9,19 @@ public sealed class CardCameraController : SingletonMB<CardCameraController>
     /// <summary>From this many of its heights away, a dying unit's feet are 10 degrees below the view's axis.</summary>
     private const float DeathViewDistance = 5.6712804f;
 
+    /// <summary>The death view rises by these steps, up to this height, until it sees the unit over the walls.</summary>
+    private const float DeathViewLift = 0.5f;
+
+    private const float HighestDeathView = 30f;
+
+    /// <summary>How far the death view keeps from any wall, so that none fills the view or is cut open.</summary>
+    private const float DeathViewClearance = 0.6f;
+
     private const float SlowMotion = 0.4f;
     private const float AlmostBackToSpeed = 0.75f;
+
+    private static readonly LayerMask Walls = LayerMask.Of(Layers.Castle, Layers.Trap);
+    private static readonly Collider[] Inside = new Collider[1];
 
     private readonly List<VirtualCamera> _currentPathCameras = [];
     private int _currentPathIndex;
@@ -83,8 +94,10 @@ public sealed class CardCameraController : SingletonMB<CardCameraController>
     {
         var distance = height * DeathViewDistance;
         var eyeLevel = centerPosition + Vector3.Up * height;
-        UnitDeathCamera.Node.Position =
-            eyeLevel + Vector3.Forward * (centerPosition.Z > -distance ? -distance : distance);
+        UnitDeathCamera.Node.Position = OverTheWalls(
+            eyeLevel + Vector3.Forward * (centerPosition.Z > -distance ? -distance : distance),
+            eyeLevel
+        );
         UnitDeathCamera.Node.LookAt(eyeLevel);
         Activate(UnitDeathCamera);
 
@@ -101,6 +114,25 @@ public sealed class CardCameraController : SingletonMB<CardCameraController>
                 onComplete = null;
             }
         }
+    }
+
+    /// <summary>
+    /// A unit that dies at the gate or inside the castle is watched from high enough to see it over the walls, never
+    /// from inside the castle, a wall or the door.
+    /// </summary>
+    private static Vector3 OverTheWalls(Vector3 eye, Vector3 target)
+    {
+        for (var lift = 0f; lift < HighestDeathView; lift += DeathViewLift)
+        {
+            var raised = eye + Vector3.Up * lift;
+            var toEye = raised - target;
+            var isWalledOff =
+                Probe.Sphere(raised, DeathViewClearance, Walls, Inside, hitTriggers: false) > 0
+                || Probe.Ray(raised, -toEye, toEye.Length(), Walls, out _, hitTriggers: false);
+            if (!isWalledOff)
+                return raised;
+        }
+        return eye + Vector3.Up * HighestDeathView;
     }
 
     public void ShakeUnitDeathCamera() => Shake(UnitDeathCamera);

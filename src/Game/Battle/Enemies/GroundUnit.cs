@@ -83,10 +83,6 @@ public sealed partial class GroundUnit : BaseUnit
 
     protected override void OnAlive()
     {
-        // Baked models are built at their true size.
-        if (VertexAnimator is not null)
-            Node.SetScale(1f);
-
         Agent.Destination = _point = CastleContoller.Required.Node.Position;
         _startingDistance = Vector3.Distance(Node.Position, _point);
         _groupChecker = Node.Parent?.Get<EnemyGroupChecker>();

@@ -5,6 +5,11 @@ public sealed class BreakableWalls : Component
 {
     private const string UpgradeIndexKey = "BWallUpgradeIndex";
 
+    /// <summary>How long the broken pieces lie about before they shrink away.</summary>
+    private const float PieceRestSeconds = 4f;
+
+    private const float PieceShrinkSeconds = 2f;
+
     public required float TotalHealth { get; set; }
 
     /// <summary>The wall's health by upgrade, for a game without the defense layout.</summary>
@@ -44,7 +49,7 @@ public sealed class BreakableWalls : Component
         {
             piece.IsKinematic = false;
             piece.AddExplosionForce(100f, Node.Position - Vector3.Forward, 10f);
-            piece.Node.ScaleTo(0f, 2f).Delayed(4f);
+            piece.Node.ScaleTo(0f, PieceShrinkSeconds).Delayed(PieceRestSeconds).Then(() => piece.Node.Destroy());
         }
         Node.Destroy(3f);
     }

@@ -23,6 +23,9 @@ public sealed class DamageData
     /// <summary>A packet that only hurts.</summary>
     public static DamageData FromFlatDamage(float damage) => new() { Damage = damage };
 
+    /// <summary>The reach of a blast from a weapon's area statistic, which counts in whole units.</summary>
+    public static float BlastRadius(float aoeSize) => MathF.Truncate(aoeSize);
+
     /// <summary>A packet from the weapon's final statistics.</summary>
     public static DamageData Generate()
     {
@@ -32,7 +35,7 @@ public sealed class DamageData
         {
             Damage = stats.Damage * (critical ? stats.CriticalStrikeDamageMultiplier : 1f),
             CriticalStrike = critical,
-            AreaOfEffectSize = MathF.Truncate(stats.AoESize),
+            AreaOfEffectSize = BlastRadius(stats.AoESize),
         };
 
         if (stats is { FireDuration: > 0f, FireDamageMultiplier: > 0f })

@@ -5,7 +5,6 @@ public sealed class WeaponCharged : WeaponBase
 {
     private const float ShortestDraw = 0.1f;
     private const float FullDrawDamageFactor = 4f;
-    private const float FullDrawMarkFactor = 2.5f;
     private const float ArcHeight = 2f;
 
     private FeedbackPlayer? _feedbacks;
@@ -29,7 +28,7 @@ public sealed class WeaponCharged : WeaponBase
 
     public required Image FillImage { get; init; }
 
-    /// <summary>The mark on the ground where the arrow will land.</summary>
+    /// <summary>The mark on the ground where the arrow will land, as wide as its blast.</summary>
     public required Node HitArea { get; init; }
 
     /// <summary>How far the bow is drawn, from 0 to 1.</summary>
@@ -80,7 +79,8 @@ public sealed class WeaponCharged : WeaponBase
             return;
         }
 
-        MarkGround(HitArea, Stats.AoESize * float.Lerp(1f, FullDrawMarkFactor, ChargeValue));
+        // However far the bow is drawn, the blast is the same: only its damage grows.
+        MarkGround(HitArea, DamageData.BlastRadius(Stats.AoESize));
         Path.SetPoints(SpawnPoint.Position, HitArea.Position);
     }
 

@@ -29,10 +29,13 @@ public sealed partial class OldGenericRewardAnimator : SingletonMB<OldGenericRew
         return root;
     }
 
-    /// <summary>Where animations without an origin start from now on; none means the middle of the screen.</summary>
+    /// <summary>
+    /// Where the next animation without an origin starts; none means the middle of the screen. It serves once, so
+    /// that a later reward never starts at a button that an earlier one named.
+    /// </summary>
     public void SetNextOrigin(RectNode? origin) => _nextOrigin = origin;
 
-    /// <summary>Where animations without a destination end from now on; none means the middle of the screen.</summary>
+    /// <summary>Where the next animation without a destination ends, once; none means the middle of the screen.</summary>
     public void SetNextDestination(RectNode? dest) => _nextDestination = dest;
 
     /// <summary>Plays one animation.</summary>
@@ -65,6 +68,7 @@ public sealed partial class OldGenericRewardAnimator : SingletonMB<OldGenericRew
 
         origin ??= OrOwnRect(_nextOrigin);
         destination ??= OrOwnRect(_nextDestination);
+        (_nextOrigin, _nextDestination) = (null, null);
         parent ??= FindRootCanvasTransform(origin);
         References.CircleSize = circleSize;
 

@@ -6,17 +6,18 @@ public static class Payout
     private const int MostSingleIcons = 20;
 
     /// <param name="source">One of the <see cref="SourceTags"/>.</param>
-    public static void Coins(int amount, string source)
+    /// <param name="from">Where the icons start; none means the middle of the screen.</param>
+    public static void Coins(int amount, string source, RectNode? from)
     {
         DataManager.ModifyCoins(amount, source);
-        CurrencyEvents.CoinsAnim(CoinIcons(amount));
+        CurrencyEvents.CoinsAnim(CoinIcons(amount), from);
     }
 
     /// <inheritdoc cref="Coins"/>
-    public static void Gems(int amount, string source)
+    public static void Gems(int amount, string source, RectNode? from)
     {
         DataManager.ModifyGems(amount, source);
-        CurrencyEvents.GemsAnim(GemIcons(amount));
+        CurrencyEvents.GemsAnim(GemIcons(amount), from);
     }
 
     /// <summary>How many icons stand for that many coins.</summary>

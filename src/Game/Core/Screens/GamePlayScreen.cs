@@ -12,6 +12,7 @@ public sealed class GamePlayScreen : BaseScreen
     public required Node CurrencyArea { get; init; }
     public required Node PauseScreen { get; init; }
     public required Node PauseButton { get; init; }
+    public required Node LevelProgress { get; init; }
 
     public override void Show()
     {
@@ -19,6 +20,15 @@ public sealed class GamePlayScreen : BaseScreen
             return;
 
         PauseButton.Active = PauseScreen.Active = EnemiesComing.Active = false;
+        CurrencyArea.Active = LevelProgress.Active = true;
+        base.Show();
+    }
+
+    /// <summary>The tutorial has no frame, but its waves can take the castle: so they show its health, and that alone.</summary>
+    public void ShowCastleHealth()
+    {
+        PauseButton.Active = PauseScreen.Active = EnemiesComing.Active = false;
+        CurrencyArea.Active = LevelProgress.Active = false;
         base.Show();
     }
 

@@ -3,10 +3,8 @@ namespace Tovra.Game.Core.StartUp;
 /// <summary>Makes the long-lived managers and every screen, once, at start-up. The screens are its children.</summary>
 public sealed class UICreator : SingletonMB<UICreator>
 {
-    public required IReadOnlyList<ScreenTemplate> ScreenTemplates { get; init; }
-
-    /// <summary>Which screens to create; later ones are drawn above earlier ones.</summary>
-    public required IReadOnlyList<ScreenType> ScreenTypeOrder { get; init; }
+    /// <summary>Every screen, each once; later ones are drawn above earlier ones.</summary>
+    public required IReadOnlyList<ScreenTemplate> Screens { get; init; }
 
     /// <summary>Made before the screens; each keeps itself across scene loads.</summary>
     public required IReadOnlyList<Func<ISceneObject>> ManagersToCreate { get; init; }
@@ -19,11 +17,8 @@ public sealed class UICreator : SingletonMB<UICreator>
         foreach (var buildManager in ManagersToCreate)
             Stage.Add(buildManager());
 
-        foreach (var type in ScreenTypeOrder)
-        {
-            if (ScreenTemplates.FirstOrDefault(template => template.ScreenType == type) is { } template)
-                Node.Add(template.Build());
-        }
+        foreach (var screen in Screens)
+            Node.Add(screen.Build());
 
         Node.Add(HighlightTutorial());
         Node.SetTagsRecursive(Node.Tag);

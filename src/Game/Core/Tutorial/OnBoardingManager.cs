@@ -27,6 +27,7 @@ public sealed class OnBoardingManager : BaseScreen
             {
                 BoosterManager.Required.ApplyBoosterUpgrade(pick);
                 LevelPatternGenerator.Required.StartNextWave().Forget();
+                Stage.Find<GamePlayScreen>(includeInactive: true)?.ShowCastleHealth();
                 DataManager.ShouldShowWeaponTutorial = true;
             }
         );

@@ -7,5 +7,5 @@ public sealed class CoinCounter : CurrencyCounter
 
     protected override Signal BalanceChanged => CurrencyEvents.OnCoinsUpdated;
 
-    protected override Signal<int> FlyInWanted => CurrencyEvents.OnCoinsAnim;
+    protected override Signal<int, RectNode?> FlyInWanted => CurrencyEvents.OnCoinsAnim;
 }

@@ -18,8 +18,8 @@ public abstract class CurrencyCounter : Component
 
     protected abstract Signal BalanceChanged { get; }
 
-    /// <summary>Raised with the number of icons to fly.</summary>
-    protected abstract Signal<int> FlyInWanted { get; }
+    /// <summary>Raised with the number of icons to fly, and where they start.</summary>
+    protected abstract Signal<int, RectNode?> FlyInWanted { get; }
 
     public void Refresh() => Counter.Text = $"{Balance}";
 
@@ -37,11 +37,11 @@ public abstract class CurrencyCounter : Component
 
     protected override void OnDisable() => FlyInWanted.Remove(FlyIn);
 
-    private void FlyIn(int icons) =>
+    private void FlyIn(int icons, RectNode? from) =>
         OldGenericRewardAnimator.Instance?.AnimateCurrency(
             qty: icons,
             steps: icons,
-            origin: (RectNode)OldGenericRewardAnimator.FindRootCanvasTransform(Node),
+            origin: from ?? (RectNode)OldGenericRewardAnimator.FindRootCanvasTransform(Node),
             destination: AnimDestination.Rect,
             size: new Vector2(IconSize),
             parent: Node,

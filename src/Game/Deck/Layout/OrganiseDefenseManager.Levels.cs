@@ -60,12 +60,12 @@ public sealed partial class OrganiseDefenseManager
     /// <summary>Takes both levels back to 0.</summary>
     public void ResetIncremnetals() => (CurrentTowerLevel, CurrentDefensesLevel) = (0, 0);
 
-    /// <summary>Whether the player could buy one of the two levels and still have coins.</summary>
+    /// <summary>Whether the player could buy one of the two levels and still have coins; a maxed level is not for sale.</summary>
     public bool CanAffordNextUpgrade() =>
         HasObstacleCard
         && (
-            (DataManager.Coins > NextDefenseLevelPrice && !IsDefenseUpgradeBlocked)
-            || (DataManager.Coins > NextTowerLevelPrice && !IsTowerUpgradeBlocked)
+            (!IsDefenseLevelMaxed && DataManager.Coins > NextDefenseLevelPrice && !IsDefenseUpgradeBlocked)
+            || (!IsTowerLevelMaxed && DataManager.Coins > NextTowerLevelPrice && !IsTowerUpgradeBlocked)
         );
 
     private static int UnlockLevelAfter(int level, int start, int rate) =>

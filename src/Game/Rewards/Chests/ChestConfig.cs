@@ -41,5 +41,5 @@ public sealed class ChestConfig
         };
 
     /// <summary>A share, 0..1, of the card units that is sure to have this rarity.</summary>
-    public sealed record ForcedRarity(Rarity Rarity, float Percent);
+    public sealed record ForcedRarity(Rarity Rarity, [property: Share] float Percent);
 }

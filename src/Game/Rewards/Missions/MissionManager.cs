@@ -120,9 +120,9 @@ public sealed class MissionManager : SingletonMB<MissionManager>
     private static void Pay(MissionRewardType type, int reward)
     {
         if (type == MissionRewardType.Coins)
-            Payout.Coins(reward, SourceTags.MissionCompleted);
+            Payout.Coins(reward, SourceTags.MissionCompleted, from: null);
         else if (type == MissionRewardType.Gems)
-            Payout.Gems(reward, SourceTags.MissionCompleted);
+            Payout.Gems(reward, SourceTags.MissionCompleted, from: null);
         else
             ChestOpenings.OpenReward(ChestOf(type), SourceTags.MissionChest);
     }

@@ -5,13 +5,13 @@ namespace Tovra.Game.Rewards.Missions;
 /// <param name="Requirement">The factor of the target.</param>
 /// <param name="Value">The factor of a coin or gem reward.</param>
 public sealed record MissionSO(
-    string ID,
+    [property: Identifies(typeof(MissionSO))] string ID,
     string Name,
     string Description,
     MissionType Type,
-    float Requirement,
+    [property: Positive] float Requirement,
     MissionRewardType RewardType,
-    float Value = 0f
+    [property: NotNegative] float Value = 0f
 )
 {
     /// <summary>A group that lasts longer than this many hours is a weekly one.</summary>

@@ -17,10 +17,20 @@ public sealed class MissionScreen : Component
     private void Refresh()
     {
         var missions = MissionManager.Required;
-        var daysLeft = 7 - (int)(Time.UtcNow - missions.WeeklyMissionGroup.LastRefresh).TotalDays;
-
         DailyMissions.Fill(missions.DailyMissionGroup, "Today's Missions", Time.Now.ToLongDateString());
-        WeeklyMissions.Fill(missions.WeeklyMissionGroup, "Weekly Missions", $"{daysLeft} Days To Complete");
+        WeeklyMissions.Fill(
+            missions.WeeklyMissionGroup,
+            "Weekly Missions",
+            DaysToComplete(missions.WeeklyMissionGroup)
+        );
         missions.SaveMissions();
+    }
+
+    /// <summary>The days left, the current one included: never fewer than one while the group runs.</summary>
+    private static string DaysToComplete(MissionGroup group)
+    {
+        var days = Math.Max(1, group.Duration / 24);
+        var left = Math.Clamp(days - (int)(Time.UtcNow - group.LastRefresh).TotalDays, 1, days);
+        return left == 1 ? "1 Day To Complete" : $"{left} Days To Complete";
     }
 }

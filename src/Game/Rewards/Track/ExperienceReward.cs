@@ -1,7 +1,7 @@
 namespace Tovra.Game.Rewards.Track;
 
 /// <summary>One reward of the track. Its amount counts in the configuration's units of coins, gems or cards.</summary>
-public sealed record ExperienceReward(ExperienceRewardType RewardType, int Amount = 1)
+public sealed record ExperienceReward(ExperienceRewardType RewardType, [property: Positive] int Amount = 1)
 {
     /// <summary>Without the shop there is nothing to spend gems on, so they are paid as coins.</summary>
     public ExperienceRewardType GetRewardType() =>

@@ -128,10 +128,10 @@ public sealed class ExperienceRewardManager : SingletonMB<ExperienceRewardManage
         switch (reward.GetRewardType())
         {
             case ExperienceRewardType.Coins:
-                Payout.Coins(reward.GetAmount(), SourceTags.ExperienceLevelCollected);
+                Payout.Coins(reward.GetAmount(), SourceTags.ExperienceLevelCollected, from: null);
                 break;
             case ExperienceRewardType.Gems:
-                Payout.Gems(reward.GetAmount(), SourceTags.ExperienceLevelCollected);
+                Payout.Gems(reward.GetAmount(), SourceTags.ExperienceLevelCollected, from: null);
                 break;
             case ExperienceRewardType.Cards:
                 GrantCards(reward.GetAmount());

@@ -41,5 +41,9 @@ public sealed class FortuneWheelElement : Widget
     private static int AtCastleLevel(Curve? amount) => (int)(amount?.Evaluate(XPManager.Required.CurrentLevel()) ?? 0f);
 
     /// <summary>The amounts go by castle level.</summary>
-    public sealed record Prize(Curve? CoinAmount = null, Curve? GemAmount = null, string ChestID = "");
+    public sealed record Prize(
+        [property: NotNegative] Curve? CoinAmount = null,
+        [property: NotNegative] Curve? GemAmount = null,
+        [property: RefersTo(typeof(ChestConfig))] string ChestID = ""
+    );
 }

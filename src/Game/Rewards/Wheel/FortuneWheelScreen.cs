@@ -113,11 +113,11 @@ public sealed class FortuneWheelScreen : BaseScreen
     {
         var slice = Rewards[index];
         if (slice.GetCoins() is > 0 and var coins)
-            Payout.Coins(coins, SourceTags.FortuneWheel);
+            Payout.Coins(coins, SourceTags.FortuneWheel, from: slice.Node as RectNode);
         if (slice.GetGems() is > 0 and var gems)
         {
             DataManager.ModifyGems(gems, SourceTags.FortuneWheel);
-            CurrencyEvents.GemsAnim(gems);
+            CurrencyEvents.GemsAnim(gems, from: slice.Node as RectNode);
         }
         if (ChestsManager.Required.GetConfigFromID(slice.GetChestID()) is { } chest)
         {

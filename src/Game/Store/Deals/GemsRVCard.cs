@@ -59,7 +59,7 @@ public sealed class GemsRVCard : Component
     {
         next.SetAtMidnight(daysAhead);
         DataManager.ModifyGems(gems, SourceTags.GemsRVCard);
-        CurrencyEvents.GemsAnim(gems);
+        CurrencyEvents.GemsAnim(gems, from: Node as RectNode);
         Refresh();
     }
 }

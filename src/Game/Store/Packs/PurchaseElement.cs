@@ -172,9 +172,9 @@ public sealed class PurchaseElement : Widget, IPurchaseListener
     {
         Celebrate();
         if (pack.CoinsCount > 0)
-            Payout.Coins(pack.CoinsCount, SourceTags.IAP);
+            Payout.Coins(pack.CoinsCount, SourceTags.IAP, from: Node as RectNode);
         if (pack.GemsCount > 0)
-            Payout.Gems(pack.GemsCount, SourceTags.IAP);
+            Payout.Gems(pack.GemsCount, SourceTags.IAP, from: Node as RectNode);
 
         if (ChestOf(pack) is { } chest)
             GrantChest(chest, pack.CoinsCount > 0 || pack.GemsCount > 0 ? FlyInSeconds : 0f);

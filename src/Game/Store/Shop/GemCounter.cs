@@ -7,7 +7,7 @@ public sealed class GemCounter : CurrencyCounter
 
     protected override Signal BalanceChanged => CurrencyEvents.OnGemsUpdated;
 
-    protected override Signal<int> FlyInWanted => CurrencyEvents.OnGemsAnim;
+    protected override Signal<int, RectNode?> FlyInWanted => CurrencyEvents.OnGemsAnim;
 
     protected override void OnCreate()
     {

@@ -3,11 +3,11 @@ namespace Tovra.Game.Store.Shop;
 /// <summary>A few coins for a video.</summary>
 public sealed class IAPRVCoins : Component
 {
-    private const float IconSize = 100f;
-    private const float ScatterRadius = 200f;
-
     public int Amount { get; init; } = 30;
     public required Label Text { get; init; }
+
+    /// <summary>The button from which the coins fly to the counter.</summary>
+    public required RectNode Origin { get; init; }
 
     public void OnClicked() => Pellix.ShowRewardedVideo("IAPRVCoins", OnRVDone);
 
@@ -19,13 +19,6 @@ public sealed class IAPRVCoins : Component
             return;
 
         DataManager.ModifyCoins(Amount, SourceTags.IAPRVCoins);
-        OldGenericRewardAnimator.Instance?.AnimateCurrency(
-            qty: Amount,
-            steps: Amount,
-            origin: null,
-            destination: null,
-            size: new Vector2(IconSize),
-            circleSize: ScatterRadius
-        );
+        CurrencyEvents.CoinsAnim(Amount, from: Origin);
     }
 }

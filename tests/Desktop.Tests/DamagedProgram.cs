@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Tovra.Desktop.Tests;
+
+/// <summary>
+/// A copy of the program whose built-in data has one slip in it, made as a slip in a data file would reach a player:
+/// the data is built into the content library, so the copy's library has the text changed in place. Everything else
+/// is the program as built.
+/// </summary>
+internal sealed class DamagedProgram : IDisposable
+{
+    private const string Library = "Tovra.Content.dll";
+    private const string Entry = "TovraDefense.dll";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tovra-program-");
+
+    /// <param name="shipped">A text that the data holds once; <paramref name="broken"/> takes its place.</param>
+    public DamagedProgram(string shipped, string broken)
+    {
+        var built = AppContext.BaseDirectory;
+        foreach (var entry in new DirectoryInfo(built).EnumerateFileSystemInfos())
+        {
+            var copy = Path.Join(_folder.FullName, entry.Name);
+            if (entry.Name == Entry)
+                File.Copy(entry.FullName, copy);
+            else if (entry.Name != Library)
+                File.CreateSymbolicLink(copy, entry.FullName);
+        }
+        File.WriteAllBytes(Path.Join(_folder.FullName, Library), Damaged(Path.Join(built, Library), shipped, broken));
+    }
+
+    public GameProcess Launch(VirtualScreen screen, DataFolder data) =>
+        new(screen, ["--data-dir", data.PathOf(".")], folder: _folder.FullName);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private static byte[] Damaged(string library, string shipped, string broken)
+    {
+        // The library keeps the file's bytes as they are, so a change of the same length leaves it sound.
+        Assert.Equal(shipped.Length, broken.Length);
+        var bytes = File.ReadAllBytes(library);
+        var (find, replace) = (Encoding.UTF8.GetBytes(shipped), Encoding.UTF8.GetBytes(broken));
+        var at = bytes.AsSpan().IndexOf(find);
+        Assert.True(at >= 0 && bytes.AsSpan(at + 1).IndexOf(find) < 0, $"The data holds \"{shipped}\" not once.");
+        replace.CopyTo(bytes, at);
+        return bytes;
+    }
+}
