@@ -32,16 +32,15 @@ public sealed class PlayTests(VirtualScreen screen) : IClassFixture<VirtualScree
         var window = game.WindowOn(screen);
         window.Resize(1000, 640);
 
+        game.WaitUntil(window.ShowsAPicture, "a picture");
+
         // The guided steps after the tutorial light the deck tab, the first card's upgrade and the home tab in turn.
-        game.WaitUntil(
-            () =>
-            {
-                foreach (var (x, y) in new[] { (620, 610), (388, 222), (500, 610) })
-                    window.Click(x, y);
-                return (int?)data.ReadSave()["ShouldShowWeaponTutorial"] == 1;
-            },
-            "the guided steps to be done"
-        );
+        using (var twin = new WindowTwin(window, data))
+        {
+            foreach (var lit in new[] { "Deck tab", "Upgrade", "Home tab" })
+                twin.ClickLit(lit);
+        }
+        game.WaitUntil(() => (int?)data.ReadSave()["ShouldShowWeaponTutorial"] == 1, "the guided steps to be done");
         window.Close();
 
         Assert.Equal(0, game.WaitForExit());

@@ -14,7 +14,7 @@ public sealed class StandInPublisher : IPublisher
 
     public StandInPublisher(IReadOnlyList<ConfigFile> presets)
     {
-        AppLaunchCount = Math.Clamp(Prefs.GetInt(LaunchCountKey), 0, int.MaxValue - 1) + 1;
+        AppLaunchCount = Prefs.GetInt(LaunchCountKey, 0, 0, int.MaxValue - 1) + 1;
         Prefs.SetInt(LaunchCountKey, AppLaunchCount);
 
         Cohorts = [DefaultCohort, .. presets.Select(preset => preset.Name)];

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Tovra.Platform.Storage;
@@ -12,33 +13,25 @@ public sealed class FolderStorage : IStorage, IDisposable
     private static readonly int[] AlreadyLocked = [unchecked((int)0x80070020), 11, 35];
 
     private readonly string _folder;
-    private readonly FileStream? _lock;
+    private readonly FileStream[] _locks;
     private Task _lastWrite = Task.CompletedTask;
 
-    private FolderStorage(string folder, FileStream? folderLock) => (_folder, _lock) = (folder, folderLock);
+    private FolderStorage(string folder, FileStream[] locks) => (_folder, _locks) = (folder, locks);
 
     /// <summary>Claims the folder, and fails only when another copy of the game has done so.</summary>
     public static bool TryOpen(string folder, [NotNullWhen(true)] out FolderStorage? storage)
     {
-        try
+        storage = null;
+        if (!TryLock(UserLockPath(folder), out var userLock))
+            return false;
+        if (!TryLock(Path.Combine(folder, LockName), out var folderLock))
         {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, LockName);
-            storage = new FolderStorage(
-                folder,
-                File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
-            );
+            userLock?.Dispose();
+            return false;
         }
-        catch (IOException exception) when (AlreadyLocked.Contains(exception.HResult))
-        {
-            storage = null;
-        }
-        catch (Exception exception) when (StorageFailure.Is(exception))
-        {
-            // A folder that cannot be written does not stop the game: the first save tells the player.
-            storage = new FolderStorage(folder, folderLock: null);
-        }
-        return storage is not null;
+
+        storage = new FolderStorage(folder, [.. new[] { userLock, folderLock }.OfType<FileStream>()]);
+        return true;
     }
 
     public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
@@ -53,7 +46,8 @@ public sealed class FolderStorage : IStorage, IDisposable
     public void Dispose()
     {
         Task.WaitAny(_lastWrite);
-        _lock?.Dispose();
+        foreach (var held in _locks)
+            held.Dispose();
     }
 
     private static void ReplaceNow(string path, string text)
@@ -69,6 +63,7 @@ public sealed class FolderStorage : IStorage, IDisposable
             File.Replace(temporary, path, path + IStorage.BackupSuffix);
         else
             File.Move(temporary, path);
+        FolderFlush.Flush(Path.GetDirectoryName(path) ?? ".");
     }
 
     private static void AppendNow(string path, string text, int sizeCap)
@@ -77,6 +72,46 @@ public sealed class FolderStorage : IStorage, IDisposable
         if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(text) > sizeCap)
             file.MoveTo(path + IStorage.BackupSuffix, overwrite: true);
         File.AppendAllText(path, text);
+    }
+
+    /// <summary>
+    /// Holds the lock, and is false only when another copy holds it. A lock that cannot be made is not held, and the game
+    /// goes on.
+    /// </summary>
+    private static bool TryLock(string path, out FileStream? held)
+    {
+        held = null;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
+            held = File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (AlreadyLocked.Contains(exception.HResult))
+        {
+            return false;
+        }
+        catch (Exception exception) when (StorageFailure.Is(exception))
+        {
+            // A folder that cannot be written does not stop the game: the first save tells the player.
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A lock for the folder among this user's own files, which can be made whatever the folder allows. A folder
+    /// reached by another path is another folder to it, which the lock in the folder itself covers.
+    /// </summary>
+    private static string UserLockPath(string folder)
+    {
+        var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (OperatingSystem.IsWindows())
+            fullPath = fullPath.ToUpperInvariant();
+        var name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(fullPath)))[..32];
+        var runtime =
+            Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } own && Directory.Exists(own)
+                ? own
+                : Path.GetTempPath();
+        return Path.Combine(runtime, $"tovra-{Environment.UserName}", $"{name}.lock");
     }
 
     private Task Enqueue(Action write) =>

@@ -9,6 +9,7 @@ internal sealed class PreferenceStore
 
     private readonly IStorage _storage;
     private readonly Dictionary<string, StoredValue> _values;
+    private readonly Dictionary<string, StoredValue> _backup;
     private double? _writeDue;
     private Task? _write;
     private bool _hasReportedFailure;
@@ -16,12 +17,15 @@ internal sealed class PreferenceStore
     public PreferenceStore(IStorage storage)
     {
         _storage = storage;
-        (_values, var recovered) = SaveRecovery.Load(storage, Prefs.FileName);
+        (_values, _backup, var recovered) = SaveRecovery.Load(storage, Prefs.FileName);
         if (recovered)
             WriteWithin(0);
     }
 
     public StoredValue Get(string key) => _values.GetValueOrDefault(key);
+
+    /// <summary>What the key held in the backup as it was at start-up.</summary>
+    public StoredValue GetBackup(string key) => _backup.GetValueOrDefault(key);
 
     public void Set(string key, StoredValue value)
     {

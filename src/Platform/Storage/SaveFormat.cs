@@ -14,23 +14,38 @@ internal static class SaveFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>The values in the text, or null when it is no JSON object. Other kinds of value are left out.</summary>
-    public static Dictionary<string, StoredValue>? Parse(string text)
+    /// <summary>
+    /// The values of every pair that stands whole before the text ends or is damaged. Other kinds of value than numbers
+    /// and texts are left out.
+    /// </summary>
+    public static SaveContents Parse(string text)
     {
+        var values = new Dictionary<string, StoredValue>();
+        var bytes = Encoding.UTF8.GetBytes(text);
+
+        // Read as if more could follow, so that a number cut short is not taken for a whole one.
+        var json = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
         try
         {
-            using var document = JsonDocument.Parse(text);
-            var values = new Dictionary<string, StoredValue>();
-            foreach (var entry in document.RootElement.EnumerateObject())
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                return new SaveContents(values, IsWhole: false);
+
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
             {
-                if (ValueOf(entry.Value) is { } value)
-                    values[entry.Name] = value;
+                var key = json.GetString() ?? "";
+                if (!json.Read() || !json.TrySkip())
+                    return new SaveContents(values, IsWhole: false);
+                if (ValueOf(ref json) is { } value)
+                    values[key] = value;
             }
-            return values;
+            return new SaveContents(
+                values,
+                IsWhole: json.TokenType == JsonTokenType.EndObject && IsOnlySpace(bytes[(int)json.BytesConsumed..])
+            );
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
-            return null;
+            return new SaveContents(values, IsWhole: false);
         }
     }
 
@@ -52,12 +67,15 @@ internal static class SaveFormat
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    private static StoredValue? ValueOf(JsonElement element) =>
-        element.ValueKind switch
+    private static StoredValue? ValueOf(ref Utf8JsonReader json) =>
+        json.TokenType switch
         {
-            JsonValueKind.String => new StoredValue(Text: element.GetString()),
-            JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) =>
-                new StoredValue(number),
+            JsonTokenType.String => new StoredValue(Text: json.GetString()),
+            JsonTokenType.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => new StoredValue(
+                number
+            ),
             _ => null,
         };
+
+    private static bool IsOnlySpace(ReadOnlySpan<byte> rest) => rest.Trim(" \t\r\n"u8).IsEmpty;
 }

@@ -31,7 +31,7 @@ public sealed class ChestOpeningTests : IDisposable
     }
 
     [Fact]
-    public void Frantic_tapping_passes_over_no_line_and_each_opening_starts_clean()
+    public void Frantic_tapping_passes_over_no_line_shows_no_count_by_the_wrong_card_and_starts_each_opening_clean()
     {
         var card = Config.LootableConfigs[0];
         (Action Open, string[] Amounts)[] openings =
@@ -49,6 +49,8 @@ public sealed class ChestOpeningTests : IDisposable
             {
                 _game.TapAt(Canvas.Area.Center);
                 shown.Add(View.CurrentCardAmount.Text);
+                var away = Stage.FindAll<LootElementVisual>().Count(line => line.Flyer.LocalPosition.Length() > 1f);
+                Assert.False(View.CurrentCardAmount.Alpha > 0.5f && away > 1, "A count stands beside two cards");
                 return _game.CanTap("Collect");
             });
             _game.Run(1f);

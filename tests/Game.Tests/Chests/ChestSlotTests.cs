@@ -22,22 +22,52 @@ public sealed class ChestSlotTests
         Assert.Equal((false, 1), (Chests.Save.IsInTutorial, Chests.Save.CurrentCycleIdx));
     }
 
-    [Fact]
-    public void No_chest_holds_less_than_its_preview_promises()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GameSetup.AllFeatures)]
+    public void No_chest_holds_less_of_anything_than_its_preview_promises(string? config)
     {
-        using var game = TestGame.AtLevel(3, GameSetup.AllFeatures);
+        using var game = TestGame.AtLevel(3, config);
 
         foreach (var kind in Chests.Config.Kinds)
-        foreach (var level in new[] { 0, 5, 34 })
+        foreach (var level in Enumerable.Range(0, 37))
         {
-            var (promised, lines) = (ChestPreview.Of(kind, level), Chests.GenerateChest(kind, level).Loots);
-            var cards = lines.Where(line => line.Config is DeckCardGenericConfig).Sum(line => line.Amount);
-            Assert.True(lines[0].Amount >= promised.Coins, $"The coins of {kind.ID}");
-            Assert.True(
-                cards >= promised.CommonCards + promised.RareCards + promised.EpicCards,
-                $"The cards of {kind.ID}"
-            );
+            var promised = ChestPreview.Of(kind, level);
+            for (var roll = 0; roll < 100; roll++)
+            {
+                var lines = Chests.GenerateChest(kind, level).Loots;
+                var found = new ChestPreview(
+                    lines.Where(line => line.Config == Chests.Config.GoldConfig).Sum(line => line.Amount),
+                    Cards(Rarity.Common),
+                    Cards(Rarity.Rare),
+                    Cards(Rarity.Epic)
+                );
+                var allCards = lines.Where(line => line.Config is DeckCardGenericConfig).Sum(line => line.Amount);
+                Assert.True(
+                    found.Coins >= promised.Coins
+                        && found.CommonCards >= promised.CommonCards
+                        && found.RareCards >= promised.RareCards
+                        && found.EpicCards >= promised.EpicCards
+                        && allCards >= promised.CommonCards + promised.RareCards + promised.EpicCards,
+                    $"A {kind.ID} chest at castle level {level} promised {promised} and held {found}"
+                );
+
+                int Cards(Rarity rarity) =>
+                    lines
+                        .Where(line => line.Config is DeckCardGenericConfig && line.Config.Rarity == rarity)
+                        .Sum(line => line.Amount);
+            }
         }
+    }
+
+    [Fact]
+    public void A_preview_promises_no_rarity_that_the_castle_level_cannot_give()
+    {
+        using var game = TestGame.AtLevel(3);
+        var magic = Chests.Config.Configs["magic"];
+
+        Assert.Equal((0, 0), (ChestPreview.Of(magic, 1).RareCards, ChestPreview.Of(magic, 1).EpicCards));
+        Assert.True(ChestPreview.Of(magic, 36).EpicCards > 0);
     }
 
     [Fact]
@@ -59,6 +89,20 @@ public sealed class ChestSlotTests
         game.WaitFor("Tap to open");
         Assert.Equal(0, Chests.GetCollectedChestsCount());
         Assert.InRange(DataManager.Coins, coins, coins * 11 / 10);
+    }
+
+    [Fact]
+    public void An_unreadable_unlock_date_restarts_the_unlock_once_and_it_ends_while_the_game_is_closed()
+    {
+        var unreadable = Player
+            .WithChests("silver")
+            .WithUnlockingChest(0)
+            .With(ChestsSave.DATE_SAVE, $"{long.MaxValue}");
+        using var game = new TestGame(unreadable);
+
+        game.Relaunch(after: TimeSpan.FromMinutes(Chests.Config.Configs["silver"].GetDuration() + 1f));
+        game.Tap("Chest slot 1");
+        game.WaitFor("Tap to open");
     }
 
     [Fact]
@@ -100,17 +144,18 @@ public sealed class ChestSlotTests
     }
 
     [Theory]
-    [InlineData("Fight", "Booster 1")]
-    [InlineData("Open", "Unlock")]
-    [InlineData("Close button", "PLAY")]
-    public void Play_reminds_of_a_chest_that_could_be_unlocking(string answer, string next)
+    [InlineData("Unlock & fight", "Booster 1", 0)]
+    [InlineData("Details", "Unlock", -1)]
+    [InlineData("Close button", "PLAY", -1)]
+    public void Play_reminds_of_a_chest_that_could_be_unlocking(string answer, string next, int unlocking)
     {
         using var game = new TestGame(Player.WithChests("wood"));
         game.Tap("PLAY");
-        game.WaitFor("Wooden chest ready!");
+        game.WaitFor("Wooden chest to unlock!");
 
         game.Tap(answer);
         game.WaitUntil(() => game.CanTap(next));
+        Assert.Equal(unlocking, Chests.GetCurrentUnlockChestIndex());
     }
 
     [Fact]

@@ -39,4 +39,29 @@ public sealed class PlayerDataTests
             JsonNode.Parse(line)?["event"]?["properties"]?.ToJsonString()
         );
     }
+
+    [Fact]
+    public void A_level_of_the_wrong_type_is_taken_from_the_backup_rather_than_starting_the_tutorial()
+    {
+        using var game = TestGame.AtLevel(5);
+        game.Quit();
+        game.Storage.Replace(Prefs.FileName, $$"""{ "{{PlayerKeys.Level}}": "abc" }""");
+        game.Launch();
+
+        game.WaitFor("Raid 6");
+        Assert.False(OnBoardingManager.IsOnBoarding);
+    }
+
+    [Fact]
+    public void A_level_beyond_any_that_can_be_played_is_read_as_the_highest_and_played_on()
+    {
+        using var game = TestGame.AtLevel(int.MaxValue);
+        game.WaitFor($"Raid {StoredCount.Most + 1}");
+
+        game.Tap("PLAY");
+        game.StartLevel();
+        game.WinLevel();
+        game.Tap("No thanks");
+        game.WaitFor($"Raid {StoredCount.Most + 1}");
+    }
 }

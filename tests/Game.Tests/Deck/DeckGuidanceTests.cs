@@ -7,7 +7,16 @@ public sealed class DeckGuidanceTests
     /// <summary>How a guided step that is due stands in the store.</summary>
     private const int Due = 0;
 
-    private static readonly string[] Leads = ["Highlight", "Card upgrade", "Collect", "Tap to open", "Skip", "EQUIP"];
+    private static readonly string[] Leads =
+    [
+        "Highlight",
+        "Card upgrade",
+        "Collect",
+        "Tap to open",
+        "Skip",
+        "EQUIP",
+        "Close button",
+    ];
 
     [Theory]
     [InlineData(null, 0)]
@@ -80,6 +89,22 @@ public sealed class DeckGuidanceTests
 
         Assert.Null(SelectedMelee);
         Assert.True(game.Sees("WEAPONS") && game.CanTap("HOME"));
+    }
+
+    [Fact]
+    public void The_melee_step_equips_its_card_and_then_gives_the_whole_deck_back()
+    {
+        using var game = new TestGame(GameSetup.AtLevel(1).WithCard("swordsmen", upgrades: 0, copies: 1));
+        game.Run(1f);
+        DataManager.ShouldTriggerChestTutorial = true;
+        game.Tap("DECK");
+        game.Run(1.2f);
+        game.Tap("Highlight");
+
+        game.WaitFor("EQUIPPED");
+        Assert.False(game.CanTap("EQUIP"));
+        game.Tap("Close button");
+        game.WaitFor("WEAPONS");
     }
 
     private static GameSetup WithFirstChest =>

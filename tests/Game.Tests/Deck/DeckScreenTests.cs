@@ -61,6 +61,26 @@ public sealed class DeckScreenTests
         Assert.All(rows, row => Assert.False(row.Arrow.Active || row.Next.Node.Active));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void A_popup_shows_a_next_value_only_where_the_next_level_changes_it(int upgrades)
+    {
+        using var game = OnDeck(GameSetup.AtLevel(3));
+        var deck = DeckManager.Required;
+        var types = new[] { typeof(DeckCardWeaponConfig), typeof(DeckCardMeleeConfig), typeof(DeckCardRangeConfig) };
+        foreach (var card in types.SelectMany(deck.GetAllInstancesOfType))
+        {
+            card.Save.Level = upgrades;
+            CardEvents.ShowOnStatsPopup(card);
+            foreach (var row in Stage.FindAll<ExtendedStatItemHandler>())
+                Assert.False(
+                    row.Next.Node.Active && row.Next.Text == row.Current.Text,
+                    $"{card.Config.ID} shows {row.Current.Text} -> {row.Next.Text} as a gain"
+                );
+        }
+    }
+
     [Fact]
     public void Only_a_card_that_was_found_opens_and_can_be_equipped()
     {
@@ -73,6 +93,11 @@ public sealed class DeckScreenTests
         game.Tap("EQUIP");
         Assert.True(game.DeckTile("spearmen").SelectedBG.Active);
         Assert.False(game.DeckTile("champion").SelectedBG.Active);
+
+        game.Tap(game.DeckTile("spearmen"));
+        game.WaitFor("EQUIPPED");
+        Assert.False(game.CanTap("EQUIP"));
+        game.Tap("Close button");
 
         game.Relaunch();
         Assert.Equal("spearmen", DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardMeleeConfig))?.ID);

@@ -35,6 +35,9 @@ public sealed class LifeCycleTests
         UIEvents.OnMysteryLoot.Listen(GameManager.Required, _ => prizes++);
 
         game.StartLevel();
+        CastleContoller.Required.DedcutHealth(CastleContoller.Required.CastleHealth);
+        game.Run(0.5f);
+        Assert.Equal(consoled, game.Sees("Choose a mystery reward:") && game.Sees(MysteryLootHandler.DefeatWords));
         game.LetCastleFall();
 
         Assert.Equal((consoled ? 1 : 0, 1), (prizes, DataManager.LevelAttempts));

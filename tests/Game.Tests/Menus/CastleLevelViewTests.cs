@@ -20,6 +20,7 @@ public sealed class CastleLevelViewTests
         Assert.False(game.Sees("Level Up!"));
         game.Run(0.3f);
         Assert.True(game.Sees("Your castle is now level 2!") && game.Sees($"{health[1]}"));
+        Assert.Contains(Sight.Labels(), label => label == Stage.Find<LevelUpPopup>()?.LevelBadge && label.Text == "2");
         Assert.Equal(("1", $"{needs[0]}/{needs[0]}"), (Bar.LevelText.Text, Bar.ProgressText.Text));
         game.Run(1f);
         Assert.Equal(("2", $"3/{needs[1]}"), (Bar.LevelText.Text, Bar.ProgressText.Text));
@@ -44,6 +45,7 @@ public sealed class CastleLevelViewTests
 
         game.Tap("Castle level");
         game.WaitFor("Your castle is at level 1!", 1f);
+        Assert.True(Stage.Find<LevelUpPopup>()!.Root.Color.A > 0.5f, "The home page is not dimmed behind the popup.");
         game.Tap("OK");
         game.Tap("DECK");
         game.Tap("Castle level");

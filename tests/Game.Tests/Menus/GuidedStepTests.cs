@@ -7,9 +7,9 @@ public sealed class GuidedStepTests
     private static TutorialHighlightScreen Overlay => TutorialHighlightScreen.Required;
 
     [Fact]
-    public void With_the_weapon_and_the_chest_steps_both_due_the_player_is_led_through_each()
+    public void With_the_weapon_and_the_chest_steps_both_due_the_player_is_led_through_each_and_can_read_around_them()
     {
-        string[] waysOn = [Lit, "Collect", "Skip", "EQUIP"];
+        string[] waysOn = [Lit, "Collect", "Skip", "EQUIP", "Close button"];
         using var game = new TestGame(GameSetup.AtLevel(0).With(PlayerKeys.WeaponTutorial, 0));
         ChestsManager.Required.CollectNewChest();
         game.Relaunch();
@@ -18,12 +18,39 @@ public sealed class GuidedStepTests
         {
             Assert.True(taps < 40, $"The steps do not end. {Sight.Describe()}");
             game.Run(0.6f);
+            if (game.CanTap(Lit))
+                AssertReadableAround(game);
             if (waysOn.FirstOrDefault(game.CanTap) is { } way)
                 game.Tap(way);
         }
 
         Assert.NotNull(DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardMeleeConfig)));
         Assert.False(DataManager.ShouldTriggerChestTutorial || DataManager.ShouldShowWeaponTutorial);
+    }
+
+    /// <summary>Neither the ring nor the swaying hand hides a word outside the lit area.</summary>
+    private static void AssertReadableAround(TestGame game)
+    {
+        var overlay = Overlay.Node;
+        var lit = Overlay.Highlight.CanvasRect;
+        var ring = overlay.GetInChildren<Image>().First(image => image.Node.Name == "Highlight ring").Rect;
+        var hand = overlay.GetInChildren<Image>().First(image => image.Sprite == Icons.Hand).Rect;
+        var texts = Sight
+            .Labels()
+            .Where(label => !label.Node.IsWithin(overlay))
+            .Select(label => (label.Text, Ink: TextAround.Ink(label)))
+            .Where(label => lit.Intersect(label.Ink) != label.Ink)
+            .ToList();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Run(0.05f);
+            var palm = new Rect(hand.CanvasRect.Center - new Vector2(50f), hand.CanvasRect.Center + new Vector2(50f));
+            foreach (var (cover, name) in new[] { (ring.CanvasRect, "ring"), (palm, "hand") })
+            {
+                var hidden = texts.Find(label => !label.Ink.Intersect(cover).IsEmpty);
+                Assert.True(hidden.Text is null, $"The {name} hides \"{hidden.Text}\". {Sight.Describe()}");
+            }
+        }
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class HomePageTests
     {
         using var game = new TestGame(WithChest);
         game.Tap("PLAY");
-        game.WaitFor("chest ready!", 1f);
+        game.WaitFor("chest to unlock!", 1f);
         Assert.False(game.Sees("PLAY"));
 
         game.Tap("Close button");

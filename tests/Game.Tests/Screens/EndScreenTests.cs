@@ -49,7 +49,7 @@ public sealed class EndScreenTests
     [InlineData(4, new[] { 3, 1 })]
     [InlineData(7, new[] { 4, 3 })]
     [InlineData(9, new[] { 4, 4 })]
-    public void The_boosters_used_are_shared_out_over_the_rows(int boosters, int[] rows)
+    public void The_boosters_used_are_shared_out_over_the_rows_under_their_caption(int boosters, int[] rows)
     {
         using var game = TestGame.AtLevel(1);
         game.StartLevel();
@@ -60,6 +60,8 @@ public sealed class EndScreenTests
         EnemyController.Required.GameWon();
         game.WaitFor("Continue");
         Assert.Equal(rows, Win.UsedCards.LayoutGroups.Where(row => row.Active).Select(row => row.Children.Count));
+        game.Run(1f);
+        Assert.True(game.Sees("Boosters used"));
     }
 
     [Fact]

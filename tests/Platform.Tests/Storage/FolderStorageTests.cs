@@ -34,6 +34,17 @@ public sealed class FolderStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_is_refused_on_a_folder_that_cannot_be_written_too()
+    {
+        File.WriteAllText(Path.Combine(_folder, "file"), "");
+        var unwritable = Path.Combine(_folder, "file", "data");
+        using (Open(unwritable))
+            Assert.False(FolderStorage.TryOpen(Path.Combine(_folder, ".", "file", "data") + "/", out _));
+
+        Open(unwritable).Dispose();
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_does_not_stop_the_game()
     {
         File.WriteAllText(Path.Combine(_folder, "file"), "");

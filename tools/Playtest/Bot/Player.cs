@@ -16,7 +16,7 @@ public sealed class Player
         "Continue",
         "Open all",
         "Unlock",
-        "Fight",
+        "Unlock & fight",
         "OK",
         "Resume",
         "Restart",

@@ -8,10 +8,10 @@ internal static class ChestPopups
     {
         var popup = Kit.Popup("Chest to open", closable: true, width: 960f);
         var icon = Showcase(popup.Add(Kit.Box(Kit.ContentWidth, 340f)));
-        popup.Add(Kit.Paragraph("Start its unlock: it opens as you fight!", lines: 1));
+        popup.Add(Kit.Paragraph("Unlock it now: it opens as you fight!", lines: 1));
         var choices = popup.Add(Kit.Row());
-        var start = choices.Add(Kit.Button("Fight", Tone.Neutral, width: HalfWidth));
-        var open = choices.Add(Kit.Button("Open", Tone.Main, width: HalfWidth));
+        var open = choices.Add(Kit.Button("Details", Tone.Neutral, width: HalfWidth));
+        var start = choices.Add(Kit.Button("Unlock & fight", Tone.Main, width: HalfWidth));
 
         popup.Attach(new TapGuard());
         var screen = popup.Attach(new ChestToOpenPopup { Title = popup.Title, Icon = icon });

@@ -16,6 +16,7 @@ internal static class MysteryLootScreen
         var bestPrize = BestPrize(screen.Add(Kit.Box(400f, 400f, "Best prize").Offset(0f, 300f)));
         var title = screen.Add(Kit.Ribbon("", Tone.Epic, 1040f).Offset(0f, 640f));
         title.Attach(new PopIn());
+        var defeat = screen.Add(Kit.Label("", TextSize.Large).Sized(1000f, 80f).Offset(0f, 745f));
 
         var row = screen.Add(Kit.Row().Offset(0f, -190f));
         var elements = Enumerable.Range(0, Choices).Select(index => row.Add(Element(index))).ToList();
@@ -32,6 +33,7 @@ internal static class MysteryLootScreen
                 RVButton = openAll.Node,
                 NoThanksButton = noThanks.Node,
                 TitleText = title.Text,
+                DefeatText = defeat,
                 SmallCoins = new CoinPrize(prizes.SmallCoins, Icons.CoinsSmall),
                 MediumCoins = new CoinPrize(prizes.MediumCoins, Icons.CoinsMedium),
                 BestCoins = new CoinPrize(prizes.BestCoins, Icons.CoinsLarge),

@@ -18,6 +18,7 @@ internal static class CardPopups
         var rows = Enumerable.Range(0, MostStats).Select(_ => grid.Add(StatRows.Row())).ToList();
         popup.Add(Kit.Label("Tap a value to see what it means", TextSize.Small).Tinted(Palette.Muted));
         var equip = popup.Add(Kit.Button("EQUIP", Tone.Main).Silent());
+        var equipped = popup.Add(Kit.Pill(Icons.Check, "EQUIPPED", width: 480f, height: 140f));
 
         var screen = popup.Attach(
             new ExtendedCardStatsPopup
@@ -27,6 +28,7 @@ internal static class CardPopups
                 Description = description,
                 ExtendedStats = rows,
                 SelectButton = equip,
+                EquippedMark = equipped.Node,
             }
         );
         popup.Attach(new TapGuard());

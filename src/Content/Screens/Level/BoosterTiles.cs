@@ -26,12 +26,14 @@ internal static class BoosterTiles
     }
 
     /// <summary>The boosters taken in the level, on that many rows at most.</summary>
-    public static BoosterRows Taken(int rows)
+    public static BoosterRows Taken(int rows, string caption)
     {
         var column = Kit.Column(20f);
+        var title = column.Add(Kit.Label(caption).Tinted(Palette.Muted));
         return column.Attach(
             new BoosterRows
             {
+                Caption = title.Node,
                 CardTemplate = new(Small),
                 LayoutGroups = [.. Enumerable.Range(0, rows).Select(_ => column.Add(Kit.Row(14f)))],
             }

@@ -32,7 +32,7 @@ internal static class EndScreens
         coins.Text.Tinted(Palette.Gold);
         coins.Icon.Add(InterfaceEffects.Glints.Playing(0.7f));
         coins.Attach(new EntryScaleOutback { Delay = 0.25f });
-        var boosters = popup.Add(BoosterTiles.Taken(rows: 2));
+        var boosters = popup.Add(BoosterTiles.Taken(rows: 2, "Boosters used"));
         boosters.Node.Attach(new FadeIn { Delay = 0.3f });
         popup.Add(Kit.Box(0f, 0f));
 

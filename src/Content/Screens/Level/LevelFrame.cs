@@ -15,8 +15,7 @@ internal static class LevelFrame
         var banner = screen.Add(Banner().Offset(0f, 620f));
 
         var menu = screen.Add(Kit.Popup("Paused", tone: Tone.Neutral, width: 960f).Hidden());
-        menu.Add(Kit.Label("Your boosters").Tinted(Palette.Muted));
-        menu.Attach(new PauseScreen { Boosters = menu.Add(BoosterTiles.Taken(rows: 3)) });
+        menu.Attach(new PauseScreen { Boosters = menu.Add(BoosterTiles.Taken(rows: 3, "Your boosters")) });
         menu.Add(Kit.Box(0f, 0f));
         var resume = menu.Add(Kit.Button("Resume", Tone.Main, Icons.Play, 560f, 170f));
         var restart = menu.Add(Kit.Button("Restart", Tone.Neutral, Icons.Restart, 440f, 124f));

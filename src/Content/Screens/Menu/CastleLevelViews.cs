@@ -35,6 +35,12 @@ internal static class CastleLevelViews
         picture.Add(Kit.Icon(Icons.Castle, 300f)).Attach(new EntryScaleOutback());
         celebration.Add(InterfaceEffects.Confetti.Playing());
 
+        // A new level wears its number on a star that rises beside the castle.
+        var star = celebration.Add(Kit.Icon(Icons.ExperienceStar, 200f).Offset(190f, -90f));
+        star.Attach(new EntryScaleOutback());
+        var badge = star.Add(Kit.Label("", TextSize.Title).Stretch(40f).Offset(0f, -6f));
+        star.Add(Kit.Icon(Icons.Upgrade, 96f).Offset(80f, 80f));
+
         var message = popup.Add(Kit.Label("", TextSize.Large).Sized(760f, 70f));
         var stats = popup.Add(StatRows.Row(480f));
         var close = popup.Add(Kit.Button("OK", Tone.Confirm)).Silent();
@@ -48,6 +54,7 @@ internal static class CastleLevelViews
                 TitleText = popup.Title,
                 Stats = stats,
                 Icon = Icons.Heart,
+                LevelBadge = badge,
                 Celebration = celebration,
             }
         );

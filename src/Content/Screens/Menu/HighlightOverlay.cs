@@ -3,6 +3,7 @@ namespace Tovra.Content.Screens.Menu;
 internal static class HighlightOverlay
 {
     private const float HandSize = 190f;
+    private const float RingReach = 12f;
 
     public static TutorialHighlightScreen Build()
     {
@@ -12,8 +13,18 @@ internal static class HighlightOverlay
         root.Add(frame);
         var shade = frame.Add(Sheet(frame, opacity: 0.35f).Sized(Canvas.Height * 2f));
         shade.RaycastTarget = false;
-        frame.Add(Kit.Shape(Art.Ring).Tinted(Palette.Gold).Stretch(-12f)).Attach(new UIScaleFeedback { Delay = 0f });
-        frame.Add(Hand(frame));
+        var ring = frame.Add(Kit.Shape(Art.Ring).Tinted(Palette.Gold).Stretch(-RingReach));
+        ring.Node.Name = "Highlight ring";
+        ring.Attach(new UIScaleFeedback { Delay = 0f });
+        ring.Attach(
+            new RingClearOfText
+            {
+                Frame = frame,
+                Overlay = root,
+                Reach = RingReach,
+            }
+        );
+        frame.Add(Hand(frame, root));
 
         var overlay = root.Attach(
             new TutorialHighlightScreen
@@ -31,10 +42,19 @@ internal static class HighlightOverlay
     private static InvertedMask Sheet(RectNode hole, float opacity) =>
         new RectNode("Shade").Attach(new InvertedMask { Hole = hole, Color = Color.Hex(0x0E1430, opacity) });
 
-    private static RectNode Hand(RectNode target)
+    private static RectNode Hand(RectNode target, Node overlay)
     {
+        const float Lowest = HandSize / 2f + 36f;
+        const float Highest = HandSize / 2f - 8f;
         var fingertip = new RectNode("Pointing hand");
-        fingertip.Attach(new PointAt { Target = target });
+        fingertip.Attach(
+            new PointAt
+            {
+                Target = target,
+                Overlay = overlay,
+                Hand = (Highest, Lowest, HandSize * 0.62f),
+            }
+        );
 
         var arm = fingertip.Add(new RectNode("Arm"));
         arm.Attach(new ArrowPointerEntry { Delay = 0f, StartPosition = new Vector3(0f, -240f, 0f) });
@@ -45,8 +65,8 @@ internal static class HighlightOverlay
             {
                 Target = hand.Node,
                 Speed = 7f,
-                MinPosition = new Vector3(21f, -HandSize / 2f - 36f, 0f),
-                MaxPosition = new Vector3(21f, -HandSize / 2f + 8f, 0f),
+                MinPosition = new Vector3(21f, -Lowest, 0f),
+                MaxPosition = new Vector3(21f, -Highest, 0f),
             }
         );
         return fingertip;

@@ -12,11 +12,15 @@ public sealed class BoosterRows : Component
     /// <summary>Top first. Boosters that they have no room for are not shown.</summary>
     public required IReadOnlyList<Node> LayoutGroups { get; init; }
 
+    /// <summary>Names the tiles as the boosters taken, lest they read as rewards; hidden while there are none.</summary>
+    public required Node Caption { get; init; }
+
     public void Fill()
     {
         Clear();
         var boosters = BoosterManager.Required.GetAllActiveCards();
         var perRow = Math.Min(boosters.Count / 2 + 1, MostInARow);
+        Caption.Active = boosters.Count > 0;
 
         foreach (var (row, boostersOfRow) in LayoutGroups.Zip(boosters.Chunk(perRow)))
         {
@@ -39,5 +43,6 @@ public sealed class BoosterRows : Component
 
         foreach (var row in LayoutGroups)
             row.Active = false;
+        Caption.Active = false;
     }
 }

@@ -14,15 +14,9 @@ public static class UsefulExtensions
     public static void DisableAfterSeconds(this Node obj, float timer) =>
         Tween.After(timer, () => obj.Active = false).OwnedBy(obj);
 
-    /// <summary>A countdown in its two largest units: "2d 05h", "3h 07min", "12min 05s" or "45s".</summary>
+    /// <summary>A countdown, written as every length of time in the game is (<see cref="DurationText"/>).</summary>
     public static string ToTimerString(this TimeSpan span, bool ignoreSeconds = false) =>
-        span switch
-        {
-            { TotalDays: > 1 } => $"{(int)span.TotalDays}d {span.Hours:00}h",
-            _ when span.TotalHours >= 1 || ignoreSeconds => $"{(int)span.TotalHours}h {span.Minutes:00}min",
-            { TotalMinutes: >= 1 } => $"{span.Minutes}min {span.Seconds:00}s",
-            _ => $"{span.Seconds}s",
-        };
+        DurationText.Of(span, ignoreSeconds);
 
     public static void SetActive(this IEnumerable<ISceneObject?> objects, bool isActive)
     {
@@ -116,15 +110,23 @@ public static class UsefulExtensions
     /// <summary>The record stored under the key; the default when there is none or it cannot be read.</summary>
     public static T GetClass<T>(string key, T defaultReturn)
     {
-        var text = Prefs.GetString(key, "");
+        var text = Prefs.GetString(key, "", CanRead<T>);
+        return text == "" ? defaultReturn : JsonSerializer.Deserialize<T>(text, SavedJson) ?? defaultReturn;
+    }
+
+    /// <summary>True for a record, and for the empty text that stands for none.</summary>
+    private static bool CanRead<T>(string text)
+    {
+        if (text == "")
+            return true;
         try
         {
-            return text == "" ? defaultReturn : JsonSerializer.Deserialize<T>(text, SavedJson) ?? defaultReturn;
+            JsonSerializer.Deserialize<T>(text, SavedJson);
+            return true;
         }
-        catch (JsonException exception)
+        catch (JsonException)
         {
-            Log.Warning($"The saved \"{key}\" cannot be read and is ignored: {exception.Message}");
-            return defaultReturn;
+            return false;
         }
     }
 }

@@ -11,7 +11,7 @@ public static class DataManager
     /// <summary>The index of the level to play: the tutorial, then 0 and up.</summary>
     public static int CurrentLevel
     {
-        get => Math.Max(TutorialLevel, Prefs.GetInt(PlayerKeys.Level, TutorialLevel));
+        get => Prefs.GetInt(PlayerKeys.Level, TutorialLevel, TutorialLevel, StoredCount.Most);
         set => SaveInt(PlayerKeys.Level, value);
     }
 

@@ -36,7 +36,12 @@ public sealed class DeckCardSave
     public static DeckCardSave Load(DeckCardGenericConfig config) =>
         new(config)
         {
-            _level = Math.Max(0, Prefs.GetInt(LEVEL_SAVE + config.ID)),
-            _amount = Math.Max(0, Prefs.GetInt(AMOUNT_SAVE + config.ID, config.IsDefault ? CopiesOfDefaultCard : 0)),
+            _level = Prefs.GetInt(LEVEL_SAVE + config.ID, 0, 0, int.MaxValue),
+            _amount = Prefs.GetInt(
+                AMOUNT_SAVE + config.ID,
+                config.IsDefault ? CopiesOfDefaultCard : 0,
+                0,
+                int.MaxValue
+            ),
         };
 }

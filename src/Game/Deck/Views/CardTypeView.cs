@@ -83,8 +83,9 @@ public class CardTypeView : Widget
             tile.Root,
             () =>
             {
-                tile.OnCardClicked();
+                // Equipped first, so that the card's popup opens on it as it now stands.
                 card.Select();
+                tile.OnCardClicked();
                 TutorialHighlightScreen.Required.Hide();
                 DataManager.ShouldTriggerChestTutorial = false;
             }

@@ -102,6 +102,10 @@ public sealed class DeckGlobalView : BaseScreen
         yield return Wait.NextFrame;
         yield return Wait.RealSeconds(GuideDelaySeconds);
         row.ShowTutorial();
+
+        // The page is narrowed to the step's row only while the step lasts.
+        yield return Wait.Until(() => GuidedRow() != row);
+        ShowAllRows();
     }
 
     private void ShowAllRows()

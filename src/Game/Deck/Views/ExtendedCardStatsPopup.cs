@@ -13,6 +13,9 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
     public required IReadOnlyList<ExtendedStatItemHandler> ExtendedStats { get; init; }
     public required RectNode SelectButton { get; init; }
 
+    /// <summary>Stands in for the select button on the card that is already equipped.</summary>
+    public required Node EquippedMark { get; init; }
+
     public void Show(DeckCardInstance cardInstance)
     {
         _cardInstance = cardInstance;
@@ -21,13 +24,17 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
         Card.NameText.Text = $"{cardInstance.Config.Rarity}";
         Title.Text = cardInstance.Config.Name;
         Description.Text = cardInstance.Config.Description;
-        SelectButton.Active = cardInstance.CanSelect();
+        var guided = OrganiseDefenseManager.Instance?.ShouldShowOrganiseTutorial == true;
+        // A card that takes one place of its kind is equipped once; an obstacle can stand in several places.
+        var equipped = cardInstance.IsSelected() && !cardInstance.Config.MultiSelect;
+        SelectButton.Active = cardInstance.CanSelect() && (guided || !equipped);
+        EquippedMark.Active = !SelectButton.Active && equipped;
 
         ExtendedStats.SetActive(false);
         foreach (var (row, stat) in ExtendedStats.Zip(cardInstance.Config.GetStats(cardInstance.GetRealLevel())))
             ShowStat(row, stat, cardInstance);
 
-        if (OrganiseDefenseManager.Instance?.ShouldShowOrganiseTutorial == true)
+        if (guided)
             TutorialHighlightScreen.Required.Show(SelectButton, EquipFirstObstacle);
     }
 
@@ -69,8 +76,11 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
             return;
         }
 
-        var unit = stat.StatsType == DeckCardGenericConfig.StatsType.SlowRate ? "%" : "";
-        var next = card.IsLevelMax() ? "" : StatText.Of(stat.NextValue) + unit;
-        row.Setup(icon, current + unit, next, showArrow: !card.IsLevelMax(), stat.ToolTip, materialOnUpgrade: true);
+        // A share, such as the mud's slow rate, is written as a percentage; a figure that the next level leaves as
+        // it is has nothing to stress.
+        var unit = stat.DetailedText.StartsWith('%') ? "%" : "";
+        var grows = !card.IsLevelMax() && StatText.Of(stat.NextValue) != current;
+        var next = grows ? StatText.Of(stat.NextValue) + unit : "";
+        row.Setup(icon, current + unit, next, showArrow: grows, stat.ToolTip, materialOnUpgrade: true);
     }
 }

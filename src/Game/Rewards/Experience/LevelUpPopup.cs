@@ -7,6 +7,7 @@ public sealed class LevelUpPopup : BaseScreen
     private const float RevealSeconds = 1.5f;
 
     private bool _isLevelUp;
+    private Color _dimmed;
     private Tween? _reveal;
 
     /// <summary>The backdrop.</summary>
@@ -20,6 +21,9 @@ public sealed class LevelUpPopup : BaseScreen
     /// <summary>The picture of the castle's health.</summary>
     public required Sprite Icon { get; init; }
 
+    /// <summary>The new level, on the star of the level-up picture.</summary>
+    public required Label LevelBadge { get; init; }
+
     /// <summary>What shows for a new level only.</summary>
     public required Node Celebration { get; init; }
 
@@ -30,6 +34,7 @@ public sealed class LevelUpPopup : BaseScreen
     public override void Show()
     {
         Open(isLevelUp: true, "Level Up!", $"Your castle is now level {Level + 1}!");
+        LevelBadge.Text = $"{Level + 1}";
         Stats.Setup(Icon, $"{Health[Level - 1]}", $"{Health[Level]}", showArrow: true, "", materialOnUpgrade: true);
         _reveal = Tween
             .Sequence(this)
@@ -53,6 +58,7 @@ public sealed class LevelUpPopup : BaseScreen
 
     protected override void OnCreate()
     {
+        _dimmed = Root.Color;
         CardEvents.OnLevelUp.Listen(this, Show);
         CardEvents.OnShowCastleStats.Listen(this, ShowStats);
         Hide();
@@ -63,7 +69,8 @@ public sealed class LevelUpPopup : BaseScreen
         _reveal?.Kill();
         _isLevelUp = Celebration.Active = isLevelUp;
         (TitleText.Text, LevelText.Text) = (title, message);
-        (Root.Color, PopupPart.Active) = (Color.Clear, !isLevelUp);
+        // A new level fades the backdrop in as it reveals the window; the statistics dim it at once, as every popup does.
+        (Root.Color, PopupPart.Active) = (isLevelUp ? Color.Clear : _dimmed, !isLevelUp);
         base.Show();
     }
 }

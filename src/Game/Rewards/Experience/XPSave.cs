@@ -23,5 +23,9 @@ public sealed class XPSave
     }
 
     public static XPSave Load() =>
-        new() { _amount = Math.Max(0, Prefs.GetInt(AMOUNT_SAVE)), _level = Math.Max(0, Prefs.GetInt(LEVEL_SAVE)) };
+        new()
+        {
+            _amount = Prefs.GetInt(AMOUNT_SAVE, 0, 0, StoredCount.Most),
+            _level = Prefs.GetInt(LEVEL_SAVE, 0, 0, StoredCount.Most),
+        };
 }

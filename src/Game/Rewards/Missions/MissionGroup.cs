@@ -16,8 +16,15 @@ public sealed class MissionGroup
         var stored = UsefulExtensions.GetClass(DataSave, new MissionSave());
         var isSound = IsSound(stored);
         Save = isSound ? stored : new MissionSave();
-        LastRefresh = StoredFileTime.Get(RefreshSave) ?? DateTime.MinValue;
-        if (!CheckTimer() && !isSound)
+        var refresh = StoredFileTime.Get(RefreshSave);
+        LastRefresh = refresh ?? DateTime.MinValue;
+        if (refresh is null && isSound)
+        {
+            // Only the date was lost, which costs the missions no progress: their hours begin again now.
+            LastRefresh = Time.UtcNow;
+            SaveTimer();
+        }
+        else if (!CheckTimer() && !isSound)
             Reset();
     }
 
@@ -42,6 +49,13 @@ public sealed class MissionGroup
     /// <summary>Renews the group when its time is up, and says whether it did.</summary>
     public bool CheckTimer()
     {
+        // A renewal in the future was written under a clock that has since been set back.
+        if (StoredDate.Beyond(LastRefresh, Time.UtcNow, TimeSpan.Zero) is { } now)
+        {
+            LastRefresh = now;
+            SaveTimer();
+        }
+
         var isDue = (Time.UtcNow - LastRefresh).TotalHours > Duration;
         if (isDue)
             Reset();

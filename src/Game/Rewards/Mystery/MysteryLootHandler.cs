@@ -27,7 +27,14 @@ public sealed class MysteryLootHandler : BaseScreen
     public required Node RVButton { get; init; }
 
     public required Node NoThanksButton { get; init; }
+
+    /// <summary>Said over a prize that consoles a beginner for a lost level.</summary>
+    public const string DefeatWords = "The castle fell! Take a prize for the next try.";
+
     public required Label TitleText { get; init; }
+
+    /// <summary>Tells a beginner who lost that the prize consoles them, before the lose screen.</summary>
+    public required Label DefeatText { get; init; }
     public required CoinPrize SmallCoins { get; init; }
     public required CoinPrize MediumCoins { get; init; }
     public required CoinPrize BestCoins { get; init; }
@@ -61,6 +68,7 @@ public sealed class MysteryLootHandler : BaseScreen
             : HasShop ? GemsLootIcon
             : BestCoins.Icon;
         TitleText.Text = "Choose a mystery reward:";
+        DefeatText.Text = GameManager.IsGameOver ? DefeatWords : "";
     }
 
     public override void Hide()

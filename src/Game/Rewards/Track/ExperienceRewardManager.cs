@@ -20,7 +20,7 @@ public sealed class ExperienceRewardManager : SingletonMB<ExperienceRewardManage
     /// <summary>The step reached. It never passes the steps that are open today, and is 0 outside a season.</summary>
     public int CurrentLevel
     {
-        get => Math.Clamp(Prefs.GetInt(LevelKey), 0, SeasonDays * StepsADay);
+        get => Prefs.GetInt(LevelKey, 0, 0, SeasonDays * StepsADay);
         set
         {
             Prefs.SetInt(LevelKey, SeasonRunning() ? Math.Min(value, GetAvailableLevels()) : 0);

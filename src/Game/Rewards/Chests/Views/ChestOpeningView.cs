@@ -206,7 +206,8 @@ public sealed class ChestOpeningView : BaseScreen
 
         _lootVisuals[_currentIndex].Show();
         CurrentCardAmount.Text = _loot.Loots[_currentIndex].AmountText;
-        CurrentCardAmount.FadeTo(1f, 0.2f);
+        // The count waits for its card, so that it never shows beside the one that is leaving.
+        CurrentCardAmount.FadeTo(1f, 0.2f).Delayed(LootElementVisual.FlightSeconds);
         ItemLeftText.Text = $"{linesLeft}";
         (_manualSkipTiming, _autoSkipTiming) = (SkipLockSeconds, LineSeconds);
     }

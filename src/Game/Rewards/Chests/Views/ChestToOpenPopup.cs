@@ -1,6 +1,6 @@
 namespace Tovra.Game.Rewards.Chests.Views;
 
-/// <summary>Reminds a player who presses play that a chest could be unlocking meanwhile.</summary>
+/// <summary>Reminds a player who presses play that a chest could be unlocking meanwhile, and starts it on the way.</summary>
 public sealed class ChestToOpenPopup : BaseScreen
 {
     private ChestConfig? _config;
@@ -13,7 +13,7 @@ public sealed class ChestToOpenPopup : BaseScreen
     {
         Show();
         Icon.Sprite = config.IconClosed;
-        Title.Text = $"{config.Name} chest ready!";
+        Title.Text = $"{config.Name} chest to unlock!";
         (_config, _index) = (config, index);
     }
 
@@ -23,9 +23,15 @@ public sealed class ChestToOpenPopup : BaseScreen
         ChestEvents.ShowOnChestToOpenClosed();
     }
 
+    /// <summary>Starts the chest's unlock, so that it counts down during the level, and plays.</summary>
     public void OnStartClicked()
     {
         Hide();
+        if (_config is not null)
+        {
+            ChestsManager.Required.StartChestTimer(_index);
+            ExtendedChestPopup.RefreshChestNotification();
+        }
         GameManager.Play();
     }
 

@@ -3,7 +3,7 @@ namespace Tovra.Game.Rewards.Chests.Views;
 /// <summary>One line of loot: it flies up large from the chest, then settles in its cell.</summary>
 public sealed class LootElementVisual : Widget
 {
-    private const float FlightSeconds = 0.5f;
+    public const float FlightSeconds = 0.5f;
     private const float ShownScale = 1.7f;
     private const float Rise = 470f;
 
