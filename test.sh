@@ -9,12 +9,13 @@ source tools/debian-packages.sh
 screen_packages=(
   xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+  strace
 )
 
 install_virtual_screen() {
   if ! command -v dpkg-query >/dev/null; then
     command -v Xvfb >/dev/null && command -v xdotool >/dev/null && return
-    echo "The window tests need Xvfb, xdotool and Mesa's OpenGL. Install them and run this again." >&2
+    echo "The window tests need Xvfb, xdotool, Mesa's OpenGL and strace. Install them and run this again." >&2
     exit 1
   fi
 

@@ -63,5 +63,5 @@ for run in $(seq "$times"); do
   echo -n "Under Wine, run $run: "
   ! check_once || passed=$((passed + 1))
 done
-echo "$passed passed, $((times - passed)) failed"
+echo "Under Wine: $passed of $times runs passed"
 [ $passed = "$times" ]

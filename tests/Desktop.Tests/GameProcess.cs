@@ -99,6 +99,9 @@ internal sealed class GameProcess : IDisposable
         return Assert.IsType<ScreenWindow>(window);
     }
 
+    /// <summary>The process's number, as the system knows it.</summary>
+    public int Id => _process.Id;
+
     public void Terminate() => Posix.Terminate(_process);
 
     /// <summary>Ends the program on the spot, with no chance to finish anything.</summary>
