@@ -50,6 +50,7 @@ internal static class DesktopGame
                 Log = WriteLog,
                 Storage = storage,
                 Config = config,
+                Presets = ConfigPresets.Read(),
                 Audio = sound.Output,
                 Display = new WindowDisplay(window),
                 OpenWebPage = OpenWebPage,

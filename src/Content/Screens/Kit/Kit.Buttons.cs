@@ -35,9 +35,25 @@ public static partial class Kit
             new PriceLook
             {
                 Price = button.Text,
+                Tag = button.Text.Node.Attach(new PriceTag()),
                 PaleFace = pale,
                 UsualStyle = button.Text.Style,
                 RedStyle = button.Text.Style with { OutlineColor = Color.White, Drop = 0f },
+            }
+        );
+        return button;
+    }
+
+    /// <summary>Lets a button's text show a price, red while the player cannot pay it, on the button's own face.</summary>
+    public static KitButton Priced(this KitButton button)
+    {
+        button.Attach(
+            new PriceLook
+            {
+                Price = button.Text,
+                Tag = button.Text.Node.Attach(new PriceTag()),
+                UsualStyle = button.Text.Style,
+                RedStyle = button.Text.Style,
             }
         );
         return button;

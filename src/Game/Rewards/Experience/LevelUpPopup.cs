@@ -70,7 +70,7 @@ public sealed class LevelUpPopup : BaseScreen
         _isLevelUp = Celebration.Active = isLevelUp;
         (TitleText.Text, LevelText.Text) = (title, message);
         // A new level fades the backdrop in as it reveals the window; the statistics dim it at once, as every popup does.
-        (Root.Color, PopupPart.Active) = (isLevelUp ? Color.Clear : _dimmed, !isLevelUp);
+        (Root.Color, PopupPart.Active) = (isLevelUp ? _dimmed with { A = 0f } : _dimmed, !isLevelUp);
         base.Show();
     }
 }

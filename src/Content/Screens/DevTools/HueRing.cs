@@ -1,10 +1,14 @@
-namespace Tovra.Game.DevTools.Picker;
+using Tovra.Game.DevTools.Picker;
+
+namespace Tovra.Content.Screens.DevTools;
 
 /// <summary>The picture of the hues: a ring that starts with red on the right and runs anticlockwise.</summary>
 /// <param name="Size">The width and height, in pixels.</param>
 /// <param name="Thickness">The breadth of the ring, which touches the picture's edges.</param>
-public sealed record HueRing(int Size, int Thickness)
+internal sealed record HueRing(int Size, int Thickness) : IHuePicture
 {
+    public Color ColorAt(Vector2 place) => GetPixel((int)MathF.Floor(place.X * Size), (int)MathF.Floor(place.Y * Size));
+
     /// <summary>Counted from the lower left corner; clear off the ring.</summary>
     public Color GetPixel(int x, int y)
     {
