@@ -1,5 +1,6 @@
 using SDL;
 using Tovra.Content;
+using Tovra.Content.Sprites;
 using Tovra.Desktop.Audio;
 using Tovra.Desktop.Windowing;
 
