@@ -47,6 +47,20 @@ public sealed class PlayTests(VirtualScreen screen) : IClassFixture<VirtualScree
         Assert.Equal(1, (int?)data.ReadSave()["MK_DeckSave_Cardlvl_crossbow"]);
     }
 
+    [Fact]
+    public void Without_a_data_folder_the_save_goes_to_the_users_data_folder()
+    {
+        using var data = new DataFolder();
+        var userData = data.PathOf("share");
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = userData };
+        using var game = new GameProcess(screen, [], environment: environment);
+
+        game.WindowOn(screen).Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(File.Exists(Path.Join(userData, "TovraDefense", "save.json")));
+    }
+
     private static bool IsPicture(int[] colors) => colors.Distinct().Count() > 20;
 
     private static bool IsBar(int[] colors) => colors.Distinct().Count() == 1;

@@ -45,7 +45,7 @@ internal sealed class DeckTour : ITourTopic
         game.Run(1f);
         foreach (var id in new[] { "walls", "rock_fall", "mud", "lightning_tower" })
         {
-            ShowStats(game, photo, id, row: 0, leaveBy: "Close button");
+            ShowStats(game, photo, id, row: 0);
             game.Run(0.4f);
         }
     }
@@ -75,14 +75,14 @@ internal sealed class DeckTour : ITourTopic
     }
 
     /// <summary>Opens the card's statistics with the tooltip of one row, pictures them, and leaves.</summary>
-    private static void ShowStats(GameDriver game, Photographer photo, string id, int row = 1, string leaveBy = "EQUIP")
+    private static void ShowStats(GameDriver game, Photographer photo, string id, int row = 1)
     {
         game.Tap(game.DeckTile(id));
         game.Run(0.6f);
         game.Tap(Stage.FindAll<ExtendedStatItemHandler>()[row]);
         game.Run(0.4f);
         photo.Shot($"stats-{id}");
-        game.Tap(leaveBy);
+        game.Tap("Close button");
     }
 
     private static void FollowWeaponStep(GameDriver game, Photographer photo)
