@@ -27,6 +27,7 @@ public static class TovraGame
         CheckData();
 
         var engine = new Engine(host);
+        Haptics.IsWanted = () => DataManager.Haptics;
         RemoteConfigLoader.GetReleaseConfig();
         DataManager.ClearDebts();
         Stage.Begin(

@@ -5,7 +5,7 @@ namespace Tovra.Platform;
 
 /// <summary>Forgets the static state of the previous run, so that one process can launch the game again.</summary>
 /// <remarks>
-/// Every writable static field of the game goes back to zero or null. Run state therefore lives in writable statics
+/// Every writable static field of an assembly marked with <see cref="HoldsRunStateAttribute"/> goes back to zero or null. Run state therefore lives in writable statics
 /// without an initialiser (<c>=> field ??= new()</c> where a value is needed), and a <c>static readonly</c> holds only
 /// what never changes.
 /// </remarks>
@@ -14,7 +14,6 @@ internal static class ColdStart
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly string[] GameAssemblies = ["Tovra.Platform", "Tovra.Game", "Tovra.Content"];
     private static readonly Dictionary<Assembly, FieldInfo[]> WritableStatics = [];
     private static readonly StrongBox<bool> HasRun = new();
 
@@ -26,11 +25,10 @@ internal static class ColdStart
 
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
-            if (!GameAssemblies.Contains(assembly.GetName().Name))
-                continue;
-
             if (!WritableStatics.TryGetValue(assembly, out var fields))
-                WritableStatics[assembly] = fields = FindWritableStatics(assembly);
+                WritableStatics[assembly] = fields = assembly.IsDefined(typeof(HoldsRunStateAttribute))
+                    ? FindWritableStatics(assembly)
+                    : [];
 
             foreach (var field in fields)
                 field.SetValue(null, null);

@@ -32,8 +32,11 @@ public sealed record Host
     /// <summary>A file that overrides the game's configuration, whatever the player's cohort.</summary>
     public ConfigFile? Config { get; init; }
 
+    /// <summary>The configuration presets that this installation offers as cohorts.</summary>
+    public IReadOnlyList<ConfigFile> Presets { get; init; } = [];
+
     /// <summary>Starts the publisher's SDK, once the store has been loaded.</summary>
-    public Func<IPublisher> StartPublisher { get; init; } = () => new StandInPublisher(ConfigFile.ReadPresets());
+    public Func<IPublisher> StartPublisher { get; init; } = () => new StandInPublisher(Engine.Current.Host.Presets);
 
     /// <summary>Shakes the device, where there is one to shake.</summary>
     public Action<Vibration>? Vibrate { get; init; }

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Tovra.Content.Screens;
+using Tovra.Content.Screens.Toolkit.Motion;
 using Tovra.Desktop.Hosting;
 using Tovra.Desktop.Windowing;
 

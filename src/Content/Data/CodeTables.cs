@@ -29,7 +29,7 @@ public sealed record CodeTables(
                 .Select(constant => constant.GetRawConstantValue())
                 .OfType<string>()
                 .ToHashSet(),
-            Content.Icons.All.Select(icon => icon.Name).ToHashSet(),
+            Sprites.Icons.All.Select(icon => icon.Name).ToHashSet(),
             EnemyCatalog.Embodied,
             WeaponTemplates.Built,
             SoldierLook.Drawn,

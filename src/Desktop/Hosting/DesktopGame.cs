@@ -1,5 +1,6 @@
 using SDL;
 using Tovra.Content;
+using Tovra.Content.Sprites;
 using Tovra.Desktop.Audio;
 using Tovra.Desktop.Windowing;
 
@@ -50,6 +51,7 @@ internal static class DesktopGame
                 Log = WriteLog,
                 Storage = storage,
                 Config = config,
+                Presets = ConfigPresets.Read(),
                 Audio = sound.Output,
                 Display = new WindowDisplay(window),
                 OpenWebPage = OpenWebPage,

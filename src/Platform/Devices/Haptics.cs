@@ -7,11 +7,15 @@ public enum Vibration
     Medium,
 }
 
-/// <summary>Vibrates the device, unless the player has switched that off.</summary>
+/// <summary>Vibrates the device, unless the game says that the player has switched that off.</summary>
 public static class Haptics
 {
-    /// <summary>The key of the player's setting, an inverted bool that is on by default.</summary>
-    public const string SettingKey = "Haptics";
+    /// <summary>Whether the player wants the device to shake; until the game says otherwise, they do.</summary>
+    public static Func<bool> IsWanted
+    {
+        get => field ?? (() => true);
+        set;
+    }
 
     public static void Light() => Play(Vibration.Light);
 
@@ -19,7 +23,7 @@ public static class Haptics
 
     private static void Play(Vibration vibration)
     {
-        if (Prefs.GetInvertedBool(SettingKey, true))
+        if (IsWanted())
             Engine.Current.Host.Vibrate?.Invoke(vibration);
     }
 }

@@ -1,3 +1,5 @@
+using Tovra.Desktop.Hosting;
+
 namespace Tovra.Game.Tests.Core;
 
 public sealed class ConfigurationTests
@@ -69,6 +71,7 @@ public sealed class ConfigurationTests
                 Log = entry => Assert.Fail(entry.Message),
                 Storage = _storage,
                 Config = config,
+                Presets = ConfigPresets.Read(),
             }
         );
 }

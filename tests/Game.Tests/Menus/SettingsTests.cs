@@ -8,7 +8,13 @@ public sealed class SettingsTests
     public void The_switches_act_at_once_and_are_remembered()
     {
         var speaker = new RecordingOutput();
-        using var game = new TestGame(GameSetup.AtLevel(3) with { AdaptHost = host => host with { Audio = speaker } });
+        var vibrations = new List<Vibration>();
+        using var game = new TestGame(
+            GameSetup.AtLevel(3) with
+            {
+                AdaptHost = host => host with { Audio = speaker, Vibrate = vibrations.Add },
+            }
+        );
         game.Tap("Gear button");
 
         Assert.Empty(speaker.During(() => game.Tap("Sound switch")));
@@ -16,6 +22,9 @@ public sealed class SettingsTests
         game.Tap("Music switch");
         Assert.Empty(speaker.Music);
         game.Tap("Vibration switch");
+        vibrations.Clear();
+        Haptics.Medium();
+        Assert.Empty(vibrations);
 
         game.Relaunch();
         game.Tap("Gear button");

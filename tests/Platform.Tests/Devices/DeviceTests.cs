@@ -3,14 +3,22 @@ namespace Tovra.Platform.Tests.Devices;
 public sealed class DeviceTests
 {
     [Fact]
-    public void Vibration_follows_the_players_setting()
+    public void Vibration_follows_the_players_wish_and_a_cold_start_forgets_it()
     {
-        using var game = new TestEngine();
-        Haptics.Light();
-        Prefs.SetInt("Haptics", 1);
-        Haptics.Medium();
+        using (var first = new TestEngine())
+        {
+            var wanted = true;
+            Haptics.IsWanted = () => wanted;
+            Haptics.Light();
+            wanted = false;
+            Haptics.Medium();
+            Assert.Equal([Vibration.Light], first.Vibrations);
+        }
 
-        Assert.Equal([Vibration.Light], game.Vibrations);
+        Haptics.IsWanted = () => false;
+        using var game = new TestEngine();
+        Haptics.Medium();
+        Assert.Equal([Vibration.Medium], game.Vibrations);
     }
 
     [Fact]

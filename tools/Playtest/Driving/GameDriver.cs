@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Tovra.Desktop.Hosting;
 
 namespace Tovra.Playtest.Driving;
 
@@ -169,6 +170,7 @@ public partial class GameDriver : IDisposable
                     Log = Record,
                     Storage = Storage,
                     Config = _setup.ReadConfig(),
+                    Presets = ConfigPresets.Read(),
                     IsNetworkReachable = () => true,
                 }
             )

@@ -49,6 +49,6 @@ public sealed record GameSetup
         {
             null => null,
             ['{', ..] => new ConfigFile("the run's configuration", Config),
-            _ => ConfigFile.ReadPresets().FirstOrDefault(preset => preset.Name == Config) ?? ConfigReader.Read(Config),
+            _ => ConfigPresets.Read().FirstOrDefault(preset => preset.Name == Config) ?? ConfigReader.Read(Config),
         };
 }

@@ -1,4 +1,4 @@
-namespace Tovra.Content.Screens;
+namespace Tovra.Content.Screens.Chests;
 
 /// <summary>Lights its picture up and jolts the scene each time it is shown.</summary>
 internal sealed class BurstFlash : Component

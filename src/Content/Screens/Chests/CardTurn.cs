@@ -1,4 +1,4 @@
-namespace Tovra.Content.Screens;
+namespace Tovra.Content.Screens.Chests;
 
 /// <summary>Shows a card's back each time it appears, and turns it over.</summary>
 internal sealed class CardTurn : Component

@@ -1,4 +1,4 @@
-namespace Tovra.Content.Screens;
+namespace Tovra.Content.Screens.Chests;
 
 internal static class ChestOpeningScreen
 {

@@ -1,4 +1,4 @@
-namespace Tovra.Content.Screens;
+namespace Tovra.Content.Screens.Chests;
 
 /// <summary>The chests of the home page.</summary>
 internal static class ChestSlots

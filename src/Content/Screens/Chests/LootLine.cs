@@ -1,4 +1,4 @@
-namespace Tovra.Content.Screens;
+namespace Tovra.Content.Screens.Chests;
 
 /// <summary>One line of a chest's loot.</summary>
 internal static class LootLine

@@ -1,4 +1,4 @@
-namespace Tovra.Content.Screens;
+namespace Tovra.Content.Screens.Chests;
 
 /// <summary>While its node is shown, lifts the chest and the loot under it into the middle of the screen.</summary>
 internal sealed class SummaryRise : Component

@@ -1,4 +1,4 @@
-namespace Tovra.Content.Screens;
+namespace Tovra.Content.Screens.Chests;
 
 /// <summary>While it is enabled, swells and shakes its node, most of all a second in.</summary>
 internal sealed class Tremble : Component

@@ -49,6 +49,7 @@ internal static class CastleLevelViews
             new LevelUpPopup
             {
                 Root = popup.Backdrop,
+                UnlitBackdrop = Color.Clear,
                 PopupPart = popup.Window,
                 LevelText = message,
                 TitleText = popup.Title,

@@ -22,7 +22,7 @@ internal static class MissionViews
             Kit.Label("", TextSize.Small).Sized(CardWidth, 40f).Aligned(Align.Left).Tinted(Palette.Muted)
         );
         var (cards, icons) = (section.Add(Kit.Column(gap: 14f)), Pictures());
-        return section.Attach(
+        var group = section.Attach(
             new MissionGroupView
             {
                 Title = section.Title,
@@ -32,6 +32,10 @@ internal static class MissionViews
                 CardTemplate = new(() => Card(icons, place: cards.Children.Count)),
             }
         );
+        // The countdown turns red in the last half hour.
+        section.Note.Color = Color.White;
+        group.AlmostOverChanged.Listen(group, late => section.Note.Color = late ? Color.Red : Color.White);
+        return group;
     }
 
     private static MissionView Card(Dictionary<MissionType, Sprite> icons, int place)

@@ -7,7 +7,7 @@ internal static class OfferViews
     {
         var tile = Kit.Tile(Tone.Danger, 1032f, 380f);
         tile.Node.Name = "Special offer tile";
-        var button = tile.Add(Kit.Button("", Tone.Main, width: 290f, height: 120f).Offset(345f, -70f));
+        var button = tile.Add(Kit.Button("", Tone.Main, width: 290f, height: 120f).Priced().Offset(345f, -70f));
         var element = Contents(
             tile.Add(Kit.Box(0f, 0f).Offset(-150f, -30f)),
             title: tile.Add(Kit.Label("", TextSize.Heading).Dock(Align.Top, 84f, inset: 20f, margin: 40f)),
@@ -75,7 +75,7 @@ internal static class OfferViews
 
     private static KitButton BuyButton(string name)
     {
-        var button = Kit.Button("", Tone.Confirm);
+        var button = Kit.Button("", Tone.Confirm).Priced();
         button.Node.Name = name;
         return button;
     }

@@ -10,7 +10,7 @@ public static class PlayerKeys
     public const string FirstTimeReceivingChest = "FirstTimeReceivingChest";
     public const string FreeMystery = "FreeMystery";
     public const string Gems = "Morvik_Gems";
-    public const string Haptics = Platform.Devices.Haptics.SettingKey;
+    public const string Haptics = "Haptics";
     public const string HeightPix = "HeightPix";
     public const string LastSpecialOfferBought = "LastSpecialofferBought";
     public const string Level = "CompleteLevel";

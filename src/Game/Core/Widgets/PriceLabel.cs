@@ -1,10 +1,14 @@
 namespace Tovra.Game.Core.Widgets;
 
-/// <summary>Prices are white while the player can pay them, and red otherwise.</summary>
+/// <summary>Shows prices on labels that carry a <see cref="PriceTag"/>, as every price of the screens' kit does.</summary>
 public static class PriceLabel
 {
-    public static Color ColorFor(bool canPay) => canPay ? Color.White : Color.Red;
+    public static void ShowPrice(this Label label, string price, bool canPay)
+    {
+        label.Text = price;
+        label.Node.Require<PriceTag>().Show(canPay);
+    }
 
     public static void ShowPrice(this Label label, int price, int balance) =>
-        (label.Text, label.Color) = ($"{price}", ColorFor(balance >= price));
+        label.ShowPrice($"{price}", balance >= price);
 }

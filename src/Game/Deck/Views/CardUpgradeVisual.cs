@@ -123,10 +123,7 @@ public sealed class CardUpgradeVisual : Widget
     {
         var offer = card.Config is { IsPurchased: false, Disabled: false } ? card.Config.IapPurchaseConfig : null;
         BuyButton.Node.Active = offer is not null && card.Save.Amount == 0;
-        (BuyPriceText.Text, BuyPriceText.Color) = (
-            offer?.GetPrice() ?? "",
-            PriceLabel.ColorFor(offer?.CanPurchase() == true)
-        );
+        BuyPriceText.ShowPrice(offer?.GetPrice() ?? "", offer?.CanPurchase() == true);
 
         var mustBeFound = offer is null && !card.IsUnlocked();
         var requiredLevel = card.Config.MinLevelRequired;

@@ -6,7 +6,7 @@ public abstract class HueColorSelector : ColorSelector, IDragHandler
     /// <summary>Where the picture is shown.</summary>
     public required RectNode RectTransform { get; init; }
 
-    public required HueRing Texture { get; init; }
+    public required IHuePicture Texture { get; init; }
 
     /// <summary>The handle, which stays on the coloured part of the picture.</summary>
     public required Node Handler { get; init; }
@@ -46,11 +46,7 @@ public abstract class HueColorSelector : ColorSelector, IDragHandler
         GetColorAtPos(GetPixelOnTextureFromWorldPos(position, GetTextureOrigin()));
 
     /// <summary>The picture's colour at that distance from its lower left corner.</summary>
-    public Color GetColorAtPos(Vector2 offset)
-    {
-        var pixel = offset * Texture.Size / Area.Size;
-        return Texture.GetPixel((int)MathF.Floor(pixel.X), (int)MathF.Floor(pixel.Y));
-    }
+    public Color GetColorAtPos(Vector2 offset) => Texture.ColorAt(offset / Area.Size);
 
     /// <summary>That colour's hue, with the current saturation and value.</summary>
     public Color NormalizeColor(Color color) => WithHueOf(color).HSVAToColor();

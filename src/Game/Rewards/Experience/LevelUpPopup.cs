@@ -13,6 +13,9 @@ public sealed class LevelUpPopup : BaseScreen
     /// <summary>The backdrop.</summary>
     public required Image Root { get; init; }
 
+    /// <summary>The backdrop's colour before a new level fades it in.</summary>
+    public required Color UnlitBackdrop { get; init; }
+
     public required Node PopupPart { get; init; }
     public required Label LevelText { get; init; }
     public required Label TitleText { get; init; }
@@ -70,7 +73,7 @@ public sealed class LevelUpPopup : BaseScreen
         _isLevelUp = Celebration.Active = isLevelUp;
         (TitleText.Text, LevelText.Text) = (title, message);
         // A new level fades the backdrop in as it reveals the window; the statistics dim it at once, as every popup does.
-        (Root.Color, PopupPart.Active) = (isLevelUp ? Color.Clear : _dimmed, !isLevelUp);
+        (Root.Color, PopupPart.Active) = (isLevelUp ? UnlitBackdrop : _dimmed, !isLevelUp);
         base.Show();
     }
 }

@@ -15,6 +15,12 @@ public sealed class MissionGroupView : Component
     public required Label SubTitle { get; init; }
     public required Label Timer { get; init; }
 
+    /// <summary>Whether the group's time runs out within half an hour.</summary>
+    public bool IsAlmostOver { get; private set; }
+
+    /// <summary>Raised with the new value whenever <see cref="IsAlmostOver"/> changes.</summary>
+    public Signal<bool> AlmostOverChanged { get; } = new();
+
     public void Fill(MissionGroup group, string title, string subtitle)
     {
         _group = group;
@@ -36,6 +42,10 @@ public sealed class MissionGroupView : Component
 
         var left = TimeSpan.FromHours(_group.Duration) - (Time.UtcNow - _group.LastRefresh);
         _countdown.Show(Timer, left);
-        Timer.Color = left < AlmostOver ? Color.Red : Color.White;
+        if ((left < AlmostOver) is var almostOver && almostOver != IsAlmostOver)
+        {
+            IsAlmostOver = almostOver;
+            AlmostOverChanged.Raise(almostOver);
+        }
     }
 }

@@ -113,7 +113,7 @@ public sealed class IAPDailyCard : Component
 
         var canTake = IsFree() || RVAvailable();
         (RVDock.Active, CoinIcon.Active) = (!IsFree(), false);
-        (Price.Text, Price.Color) = ("FREE", Color.White);
+        Price.ShowPrice("FREE", canPay: true);
         ShowOnSale(canTake);
         if (!canTake && NextDailyDealRv.TimeLeft is { TotalSeconds: >= 1 } left)
             FreeText.Text = $"Free in {left.ToTimerString()}";

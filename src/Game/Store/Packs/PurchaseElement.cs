@@ -155,8 +155,7 @@ public sealed class PurchaseElement : Widget, IPurchaseListener
         var (icon, canPay) = (pack.GetPriceIcon(), pack.CanPurchase());
         CoinIcon?.Sprite = icon;
         CoinIcon?.Node.Active = icon is not null;
-        Price?.Text = pack.GetPrice();
-        Price?.Color = PriceLabel.ColorFor(canPay);
+        Price?.ShowPrice(pack.GetPrice(), canPay);
         OldPrice?.Text = (pack as IAPPurchaseConfig)?.GetOldPrice() ?? "";
         PurchaseButton?.Interactable = canPay || BackToShopWhenNotEnough;
     }

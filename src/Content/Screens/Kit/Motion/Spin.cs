@@ -1,9 +1,0 @@
-namespace Tovra.Content.Screens;
-
-/// <summary>Turns its node clockwise on the screen, paused or not.</summary>
-public sealed class Spin : Component
-{
-    public required float DegreesPerSecond { get; init; }
-
-    protected override void OnUpdate() => Node.Rotate(new Vector3(0f, 0f, -DegreesPerSecond * Time.UnscaledDelta));
-}

@@ -1,4 +1,0 @@
-namespace Tovra.Content.Screens;
-
-/// <summary>A progress bar, which follows the fill amount of <paramref name="Fill"/>.</summary>
-public sealed record KitBar(Image Track, Image Fill, Label Text) : Piece(Track.Rect);

@@ -1,0 +1,4 @@
+namespace Tovra.Content.Screens.Toolkit.Pieces;
+
+/// <summary>An icon and a value.</summary>
+public sealed record KitPill(RectNode Rect, Image Icon, Label Text) : Piece(Rect);
