@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content;
 
 /// <summary>The colours that the world and the interface share.</summary>

@@ -1,4 +1,12 @@
 using System.Globalization;
+using Tovra.Content.Data;
+using Tovra.Content.Scenes;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Player;
+using Tovra.Platform;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Content;
 

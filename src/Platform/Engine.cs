@@ -1,3 +1,18 @@
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Navigation;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform;
 
 /// <summary>One run of the game, from a cold start to the quit. The host creates it and steps it once a frame.</summary>

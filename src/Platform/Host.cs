@@ -1,4 +1,10 @@
 using System.Net.NetworkInformation;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Shell;
+using Tovra.Platform.Storage;
 
 namespace Tovra.Platform;
 

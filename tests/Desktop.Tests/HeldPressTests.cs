@@ -2,6 +2,10 @@ using System.Collections.Concurrent;
 using Tovra.Content.Screens.Toolkit.Motion;
 using Tovra.Desktop.Hosting;
 using Tovra.Desktop.Windowing;
+using Tovra.Platform;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 
 namespace Tovra.Desktop.Tests;
 

@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using Tovra.Desktop.Hosting;
 using Tovra.Desktop.Windowing;
+using Tovra.Platform;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Desktop.Tests;
 

@@ -1,7 +1,10 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tovra.Desktop.Rendering;
+using Tovra.Platform;
+using Tovra.Platform.UI;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Desktop.Tests;

@@ -1,3 +1,5 @@
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests;
 
 /// <summary>The real game without a window, past its loading overlay. An error that it logs fails the test.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Audio;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Storage;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Platform.Tests;

@@ -1,3 +1,12 @@
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Data;
 
 /// <summary>The chest kinds and the order in which they are won. Every card can come out of a chest.</summary>

@@ -1,4 +1,13 @@
 using System.Reflection;
+using Tovra.Content.Screens;
+using Tovra.Content.Templates.Enemies;
+using Tovra.Content.Templates.Soldiers;
+using Tovra.Content.Templates.Traps;
+using Tovra.Content.Templates.Weapons;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Chests;
 
 namespace Tovra.Content.Data;
 

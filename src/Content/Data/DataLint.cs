@@ -1,3 +1,20 @@
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Screens.Chests;
+using Tovra.Content.Screens.DevTools;
+using Tovra.Content.Screens.StandIn;
+using Tovra.Content.Templates.Enemies;
+using Tovra.Content.Templates.Traps;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Game.Rewards.Track;
+using Tovra.Game.Store.Packs;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Publisher;
+
 namespace Tovra.Content.Data;
 
 /// <summary>

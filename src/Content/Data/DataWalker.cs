@@ -2,6 +2,8 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using Tovra.Game.Core.DataRules;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Content.Data;
 

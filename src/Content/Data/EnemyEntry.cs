@@ -1,3 +1,7 @@
+using Tovra.Content.Templates.Enemies;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Core.DataRules;
+
 namespace Tovra.Content.Data;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Content.Data;
 

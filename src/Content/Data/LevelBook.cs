@@ -1,3 +1,8 @@
+using Tovra.Content.Templates.Enemies;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.DataRules;
+
 namespace Tovra.Content.Data;
 
 /// <summary>The waves of every level.</summary>

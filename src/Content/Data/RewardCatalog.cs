@@ -1,3 +1,12 @@
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Daily;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Game.Rewards.Track;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Data;
 
 /// <summary>The missions, the reward track and the calendar of daily rewards.</summary>

@@ -1,3 +1,19 @@
+using Tovra.Content.Screens.StandIn;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Wheel;
+using Tovra.Game.Store;
+using Tovra.Game.Store.Deals;
+using Tovra.Game.Store.Offers;
+using Tovra.Game.Store.Packs;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Data;
 
 /// <summary>Everything that is on sale, and the slices of the fortune wheel.</summary>

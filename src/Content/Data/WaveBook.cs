@@ -1,3 +1,6 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+
 namespace Tovra.Content.Data;
 
 /// <summary>The formations that waves are put together from, drawn as rows of letters.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Content.Sprites;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
 using static Tovra.Content.Effects.EffectColors;
 using static Tovra.Content.Effects.Layers;
 

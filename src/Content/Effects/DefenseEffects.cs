@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
 using static Tovra.Content.Effects.EffectColors;
 using static Tovra.Content.Effects.Layers;
 

@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Effects;
 
 /// <summary>The recipe of a particle effect: its layers, from the back to the front.</summary>

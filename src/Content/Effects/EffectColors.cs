@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Effects;
 
 /// <summary>The colours by which a player tells the elements apart.</summary>

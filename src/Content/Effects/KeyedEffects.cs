@@ -1,3 +1,6 @@
+using Tovra.Game.Battle.Scenery;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Effects;
 
 /// <summary>The effects that the rules ask for by key.</summary>

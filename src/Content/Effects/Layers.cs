@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+
 namespace Tovra.Content.Effects;
 
 /// <summary>The layers that most effects are made of, to be adjusted with <c>with</c>.</summary>

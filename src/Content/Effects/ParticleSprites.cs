@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Effects;
 
 /// <summary>The pictures of particles: white, for a style to colour.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics.Animation;
+
 namespace Tovra.Content.Models;
 
 /// <summary>Bakes clips from functions that give a model for each phase from 0 to 1.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Models;
 
 /// <summary>A flat convex polygon of one colour, wound like a mesh's triangles.</summary>

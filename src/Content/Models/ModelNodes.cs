@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Models;
 
 /// <summary>Puts models into the scene tree.</summary>

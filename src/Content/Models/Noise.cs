@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Content.Models;
 
 /// <summary>Irregularity that depends only on the place, so that models come out the same in every run.</summary>

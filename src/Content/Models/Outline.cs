@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Content.Models;
 
 /// <summary>Sums on flat outlines, which may be concave but never cross themselves.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Content.Models;
 
 /// <summary>The primitives that models are made of; import them with <c>using static</c>.</summary>

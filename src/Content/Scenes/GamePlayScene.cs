@@ -1,3 +1,10 @@
+using Tovra.Content.Scenes.Level;
+using Tovra.Content.Screens;
+using Tovra.Content.Templates.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Scenes;
 
 /// <summary>The level: the castle, its weapon, the cameras and the managers of one attempt.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Content.Models.Scenery;
+using Tovra.Content.Scenes.Level;
+using Tovra.Game.Battle.Scenery;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Scenes;
 
 /// <summary>The land around the castle, and its sky.</summary>

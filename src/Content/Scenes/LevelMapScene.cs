@@ -1,3 +1,16 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Scenery;
+using Tovra.Content.Scenes.Level;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Map;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Scenes;
 
 /// <summary>The map between the levels. With the level map on it is the first scene after start-up, and it stays.</summary>

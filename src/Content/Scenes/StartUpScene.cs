@@ -1,3 +1,14 @@
+using Tovra.Content.Screens;
+using Tovra.Content.Screens.DevTools;
+using Tovra.Content.Screens.Menu;
+using Tovra.Content.Screens.StandIn;
+using Tovra.Content.Sounds;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.StartUp;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Scenes;
 
 /// <summary>The first scene: what must be there before the managers and screens are made. All of it stays.</summary>

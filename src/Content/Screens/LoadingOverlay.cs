@@ -1,3 +1,7 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.StartUp;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens;
 
 internal static class LoadingOverlay

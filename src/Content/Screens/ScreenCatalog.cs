@@ -1,3 +1,12 @@
+using Tovra.Content.Screens.Chests;
+using Tovra.Content.Screens.Deck;
+using Tovra.Content.Screens.Layout;
+using Tovra.Content.Screens.Level;
+using Tovra.Content.Screens.Menu;
+using Tovra.Content.Screens.Rewards;
+using Tovra.Content.Screens.Store;
+using Tovra.Game.Core.Screens;
+
 namespace Tovra.Content.Screens;
 
 /// <summary>Every screen of the game, from the back to the front: each is drawn over those before it.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Effects;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens;
 
 /// <summary>The game's name over its castle in the hills, filling the screen.</summary>

@@ -1,3 +1,15 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Sprites;
+using Tovra.Content.Templates.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens;
 
 /// <summary>The tutorial's few words on how to play, each with a hand that acts them out. Presses go through it.</summary>

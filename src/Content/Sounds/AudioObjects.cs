@@ -1,4 +1,8 @@
 using Tovra.Content.Sounds.Music;
+using Tovra.Game.Core.Audio;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Content.Sounds;
 

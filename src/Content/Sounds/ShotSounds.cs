@@ -1,4 +1,5 @@
 using Tovra.Content.Sounds.Synthesis;
+using Tovra.Platform.Audio;
 using static Tovra.Content.Sounds.Synthesis.Instruments;
 using static Tovra.Content.Sounds.Synthesis.Oscillators;
 

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Sprites;
 
 public static partial class Icons

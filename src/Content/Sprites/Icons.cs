@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Runtime.CompilerServices;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Content.Sprites;
 

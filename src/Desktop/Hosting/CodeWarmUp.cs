@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Tovra.Content;
 using Tovra.Game.Core.Flow;
+using Tovra.Platform;
 
 namespace Tovra.Desktop.Hosting;
 

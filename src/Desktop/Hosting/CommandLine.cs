@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tovra.Desktop.Windowing;
 using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Storage;
 
 namespace Tovra.Desktop.Hosting;
 

@@ -1,3 +1,5 @@
+using Tovra.Platform.Storage;
+
 namespace Tovra.Desktop.Hosting;
 
 public static class ConfigPresets

@@ -1,4 +1,5 @@
 using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Storage;
 
 namespace Tovra.Desktop.Hosting;
 

@@ -3,6 +3,10 @@ using Tovra.Content;
 using Tovra.Content.Sprites;
 using Tovra.Desktop.Audio;
 using Tovra.Desktop.Windowing;
+using Tovra.Platform;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Desktop.Hosting;
 

@@ -3,6 +3,8 @@ using System.Runtime.InteropServices;
 using SDL;
 using Tovra.Desktop.Rendering;
 using Tovra.Desktop.Windowing;
+using Tovra.Platform;
+using Tovra.Platform.Shell;
 using static SDL.SDL3;
 
 namespace Tovra.Desktop.Hosting;

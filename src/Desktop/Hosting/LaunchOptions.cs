@@ -1,3 +1,5 @@
+using Tovra.Platform.Storage;
+
 namespace Tovra.Desktop.Hosting;
 
 /// <summary>What the player chose on the command line, checked.</summary>

@@ -1,12 +1,12 @@
 using Silk.NET.OpenGL;
-using Tovra.Content;
 using Tovra.Content.Effects;
-using Tovra.Content.Screens;
 using Tovra.Content.Screens.Toolkit;
 using Tovra.Content.Sprites;
 using Tovra.Desktop.Rendering.Gl;
 using Tovra.Desktop.Rendering.Interface;
 using Tovra.Desktop.Rendering.World;
+using Tovra.Platform;
+using Tovra.Platform.Graphics.Animation;
 
 namespace Tovra.Desktop.Rendering;
 

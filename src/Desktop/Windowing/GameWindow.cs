@@ -1,7 +1,9 @@
+using System.Numerics;
 using SDL;
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering;
 using Tovra.Desktop.Rendering.Gl;
+using Tovra.Platform.UI;
 using static SDL.SDL3;
 
 namespace Tovra.Desktop.Windowing;

@@ -1,4 +1,5 @@
 using SDL;
+using Tovra.Platform.UI;
 using static SDL.SDL3;
 
 namespace Tovra.Desktop.Windowing;

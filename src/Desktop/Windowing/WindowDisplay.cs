@@ -1,5 +1,5 @@
-using SDL;
 using Tovra.Desktop.Rendering;
+using Tovra.Platform.Shell;
 using static SDL.SDL3;
 
 namespace Tovra.Desktop.Windowing;

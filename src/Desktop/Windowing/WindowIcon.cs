@@ -1,6 +1,7 @@
 using SDL;
 using SkiaSharp;
 using Tovra.Desktop.Rendering.Interface;
+using Tovra.Platform.Graphics;
 using static SDL.SDL3;
 
 namespace Tovra.Desktop.Windowing;

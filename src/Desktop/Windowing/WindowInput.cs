@@ -1,4 +1,7 @@
+using System.Numerics;
 using SDL;
+using Tovra.Platform.Input;
+using Tovra.Platform.UI;
 
 namespace Tovra.Desktop.Windowing;
 

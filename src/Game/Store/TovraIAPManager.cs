@@ -1,3 +1,16 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Wheel;
+using Tovra.Game.Store.Deals;
+using Tovra.Game.Store.Offers;
+using Tovra.Game.Store.Packs;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Store;
 
 /// <summary>The store's bookkeeper: its gates, gem prices, special offers and the dates of what is free.</summary>

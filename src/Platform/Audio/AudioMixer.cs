@@ -1,3 +1,7 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Audio;
 
 /// <summary>Sets the levels of its groups, by name or by blending to a snapshot.</summary>

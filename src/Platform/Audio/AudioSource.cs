@@ -1,3 +1,6 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Audio;
 
 /// <summary>Plays one clip, one playing at a time. Sound runs on the wall clock: pausing the game does not stop it.</summary>

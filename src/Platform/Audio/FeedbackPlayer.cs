@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Audio;
 
 /// <summary>An authored response to something that happens: sounds, vibrations and shakes that go off together.</summary>

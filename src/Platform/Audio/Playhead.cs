@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Audio;
 
 /// <summary>How far the software mix has got through one voice.</summary>

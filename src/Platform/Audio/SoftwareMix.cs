@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Platform.Audio;
 

@@ -1,3 +1,6 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Audio;
 
 /// <summary>Plays one-shot sounds that may overlap, and thins them out when a crowd sets off the same one.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Audio;
 
 /// <summary>One playing of a clip. The game changes it on the main thread; an output may read it from any.</summary>

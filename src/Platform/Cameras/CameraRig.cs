@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Cameras;
 
 /// <summary>Makes the main camera follow the live virtual camera. The engine runs it; a scene adds only cameras.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Cameras;
 
 /// <summary>Where a camera stands, where it looks and how wide it sees.</summary>

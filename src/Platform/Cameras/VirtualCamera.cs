@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Cameras;
 
 /// <summary>A view from its node. The main camera shows the enabled one with the highest priority.</summary>

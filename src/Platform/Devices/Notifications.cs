@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Platform.Devices;
 

@@ -1,3 +1,5 @@
+using Tovra.Platform.Input;
+
 namespace Tovra.Platform.Devices;
 
 /// <summary>How the device is held.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>The sun, the sky and the haze. Left as it is, a clear summer day.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>Looks along its node's forward axis and fills the canvas with what it sees.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>An sRGB colour with straight alpha, each channel 0..1.</summary>

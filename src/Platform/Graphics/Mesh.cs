@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>One corner of a triangle. A vertex that glows ignores that share of the light and the shade.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>How a mesh darkens the ground.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>A picture, described as SVG so that the host can rasterise it sharply at whatever size it is shown.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>Everything of the 3D world that is switched on, for a host to draw. Walking it allocates nothing.</summary>

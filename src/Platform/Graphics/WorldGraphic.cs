@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>Something flat and unlit that stands in the 3D world, scaled by its node.</summary>

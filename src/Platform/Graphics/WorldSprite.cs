@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Graphics;
 
 /// <summary>A picture in the world: a health bar, a ring on the ground.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Input;
 
 /// <summary>Takes input events from the host and hands them to the game frame by frame. Positions are canvas units.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Input;
 
 /// <summary>The left mouse button or the first finger, whatever the interface did with its press.</summary>

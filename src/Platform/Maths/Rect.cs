@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Maths;
 
 /// <summary>An upright rectangle, y up.</summary>

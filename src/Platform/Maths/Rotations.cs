@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Maths;
 
 /// <summary>Rotations in degrees. Euler angles apply z, then x, then y; +x pitches down and +y turns right.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Maths;
 
 /// <summary>A smooth (Catmull-Rom) path through two or more points, measured by the share of its length travelled.</summary>

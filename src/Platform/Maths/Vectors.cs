@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Maths;
 
 /// <summary>Directions and vector sums in the game's left-handed space: x right, y up, z forward.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Navigation;
 
 /// <summary>Walks its node over flat ground to a destination, keeping clear of other agents.</summary>

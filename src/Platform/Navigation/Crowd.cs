@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Navigation;
 
 /// <summary>Moves all the agents once a frame.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Navigation;
 
 /// <summary>Another agent as one agent sees it.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Navigation;
 
 /// <summary>Chooses one agent's next step.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>Lets a node fall, tumble and bump into solid colliders, shaped by the colliders on it and below it.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>A box along its node's axes.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>A cylinder with round ends along its node's y axis.</summary>

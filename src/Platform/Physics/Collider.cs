@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>A shape that follows its node's pose and scale, and takes part in contacts and queries.</summary>

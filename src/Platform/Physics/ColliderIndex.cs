@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Platform.Physics;
 

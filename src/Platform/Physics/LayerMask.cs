@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>A set of layers, one bit each.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>Casts and overlap queries against the colliders as they stand right now.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>A half-line from a point along a direction of length 1.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>What a cast met, the point on its surface, and how far the cast had travelled.</summary>

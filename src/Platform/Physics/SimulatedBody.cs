@@ -1,5 +1,7 @@
+using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Platform.Physics;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Physics;
 
 /// <summary>A ball, which grows with the largest of its node's scales.</summary>

@@ -1,5 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Platform.Publisher;
 

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Platform.Publisher;
 
 /// <summary>What the game needs of a publisher's SDK. <see cref="Pellix"/> says what each member promises.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Platform.Publisher;
 
 /// <summary>The publisher's SDK: analytics, advertisements, the store and A/B cohorts.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Platform.Devices;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Publisher;
 
 /// <summary>Takes a real SDK's place: it has no advertisements, charges no money and sends nothing anywhere.</summary>

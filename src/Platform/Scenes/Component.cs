@@ -1,3 +1,7 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Scenes;
 
 /// <summary>A piece of behaviour on a node. The engine calls the callbacks that a subclass overrides.</summary>

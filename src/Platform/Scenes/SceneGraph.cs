@@ -1,3 +1,5 @@
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Scenes;
 
 /// <summary>Everything that is in the world: the loaded scenes, their roots, and what is waiting to be destroyed.</summary>

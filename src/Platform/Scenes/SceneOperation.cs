@@ -1,3 +1,6 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Scenes;
 
 /// <summary>A scene load or unload that is under way.</summary>

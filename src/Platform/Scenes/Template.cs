@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Scenes;
 
 /// <summary>A factory of wired object trees.</summary>

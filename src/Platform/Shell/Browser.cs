@@ -1,3 +1,5 @@
+using Tovra.Platform.Diagnostics;
+
 namespace Tovra.Platform.Shell;
 
 /// <summary>The player's web browser.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Devices;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Storage;
 
 /// <summary>Holds the saved values and decides when they go to storage: always between frames, always all of them.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovra.Platform.Diagnostics;
 
 namespace Tovra.Platform.Storage;
 

@@ -1,3 +1,7 @@
+using Tovra.Platform.Devices;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Storage;
 
 /// <summary>Loads the newest save that can be read, and throws nothing away.</summary>

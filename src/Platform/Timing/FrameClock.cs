@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Timing;
 
 /// <summary>Turns the host's clock into frame times and fixed steps.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tovra.Platform.Diagnostics;
 
 namespace Tovra.Platform.Timing;
 

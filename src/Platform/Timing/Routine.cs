@@ -1,3 +1,6 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Timing;
 
 /// <summary>A frame-stepped sequence, started by <see cref="Component.Run"/>.</summary>

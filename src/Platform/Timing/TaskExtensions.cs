@@ -1,3 +1,5 @@
+using Tovra.Platform.Diagnostics;
+
 namespace Tovra.Platform.Timing;
 
 public static class TaskExtensions

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Tweening;
 
 /// <summary>Something whose opacity can be tweened.</summary>

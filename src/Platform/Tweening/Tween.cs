@@ -1,3 +1,7 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Tweening;
 
 /// <summary>A change over time. It starts by itself, in game time and with the out-quad ease unless told otherwise.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Tweening;
 
 /// <summary>Moves the playing tweens on, oldest first, so that the newest has the last word on a value.</summary>

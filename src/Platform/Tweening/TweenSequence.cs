@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Tweening;
 
 /// <summary>A timeline of tweens and callbacks that plays as one tween, forward only.</summary>

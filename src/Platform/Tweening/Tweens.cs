@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tweening;
 
 /// <summary>The tweens of nodes and of whatever fades. Angles are Euler degrees.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A corner, the middle of a side or the centre of a rectangle.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>Fades, locks or lets the pointer through everything on and below its node.</summary>

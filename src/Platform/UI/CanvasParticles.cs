@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>Holds an emitter's place in the draw order. An emitter on a rectangle attaches its own.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Platform.UI;
 

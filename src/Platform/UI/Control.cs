@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A widget that the player operates. Its whole rectangle takes the pointer, with or without a graphic.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>One entry of the draw list.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>Shows one of several options, and on a click a list of them all above the rest of the interface.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A widget that is drawn.</summary>

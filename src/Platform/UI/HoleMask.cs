@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A sheet of plain colour with a rounded hole, through which the eye and the pointer pass.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A component that can take over a press on or below its node once the pointer has moved.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A component that can keep a press from reaching the controls on and below its node.</summary>

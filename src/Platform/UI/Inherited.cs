@@ -1,3 +1,6 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>What the groups and clip areas above a widget impose on it.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>An unseen stick that centres itself wherever its rectangle is pressed.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>Text, which the host shrinks to fit the rectangle.</summary>

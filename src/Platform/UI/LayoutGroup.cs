@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>Lines up its active children whenever they or its own size change; in between they may be moved freely.</summary>

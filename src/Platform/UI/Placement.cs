@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>One-line placement of a rectangle in its parent, in canvas units with y up. A widget stands for its node.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>Turns the raw pointer into presses, clicks, drags and wheel turns on the topmost widget and its parents.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A node of the interface: a rectangle tied to its parent's by anchors, in canvas units with y up.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A window onto larger content, which the player drags, flings or wheels. It runs on wall-clock time.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A value shown along a track from left to right. Without a handle it is a bar that ignores the pointer.</summary>

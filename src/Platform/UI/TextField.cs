@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Platform.UI;
 

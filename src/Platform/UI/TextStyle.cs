@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>How text looks. Lengths are canvas units.</summary>

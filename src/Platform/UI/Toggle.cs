@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>A switch that each click flips.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>What the pointer and the keys are doing to the interface.</summary>

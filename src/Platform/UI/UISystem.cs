@@ -1,3 +1,7 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.UI;
 
 /// <summary>The interface of a run: it takes the frame's input, lays itself out and tells the host what to draw.</summary>

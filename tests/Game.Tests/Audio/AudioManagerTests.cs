@@ -1,4 +1,13 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sounds;
 using Tovra.Content.Sounds.Music;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Audio;
 

@@ -1,4 +1,6 @@
+using Tovra.Content.Sounds;
 using Tovra.Content.Sounds.Music;
+using Tovra.Platform.Audio;
 
 namespace Tovra.Game.Tests.Audio;
 

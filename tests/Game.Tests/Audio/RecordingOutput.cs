@@ -1,3 +1,5 @@
+using Tovra.Platform.Audio;
+
 namespace Tovra.Game.Tests.Audio;
 
 /// <summary>A sound device that notes what the game plays.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Battle;
 
 public sealed class SoldierTests : IDisposable

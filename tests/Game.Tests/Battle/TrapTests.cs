@@ -1,3 +1,16 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Templates.Traps;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Battle;
 
 public sealed class TrapTests : IDisposable

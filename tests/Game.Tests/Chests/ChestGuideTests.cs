@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Chests;
 
 public sealed class ChestGuideTests

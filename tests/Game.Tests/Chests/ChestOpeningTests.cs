@@ -1,3 +1,13 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Chests.Views;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Chests;
 
 public sealed class ChestOpeningTests : IDisposable

@@ -1,3 +1,9 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Chests;
 
 public sealed class ChestSlotTests

@@ -1,3 +1,10 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Maths;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Chests;
 
 public sealed class LootTests : IDisposable

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Tovra.Game.Tests.Code;
 
 /// <summary>
-/// The rules of the layers, read from the source: Platform knows no game, Game knows no colour or pixel, and a file's
-/// namespace is its project's root namespace and its folder.
+/// The rules of the layers, read from the source: Platform knows no game, Game knows no colour or pixel, a file's
+/// namespace is its project's root namespace and its folder, and each file imports what it uses.
 /// </summary>
 internal static partial class LayerRules
 {
@@ -38,6 +38,9 @@ internal static partial class LayerRules
 
         if (NamespaceFault(path, code) is { } fault)
             yield return fault;
+
+        foreach (Match match in GlobalImports().Matches(code))
+            yield return $"{path}: imports {match.Groups[1].Value} for every file of its project.";
     }
 
     private static string? NamespaceFault(string path, string code)
@@ -77,6 +80,9 @@ internal static partial class LayerRules
     /// <summary>A project's folder, whose name the project and its root namespace take.</summary>
     [GeneratedRegex(@"^(src|tools|tests)/(?<name>[\w.]+)")]
     private static partial Regex ProjectFolder();
+
+    [GeneratedRegex(@"^\s*global\s+using\s+(?:static\s+)?(?:\w+\s*=\s*)?(Tovra\.[\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex GlobalImports();
 
     [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex FileNamespace();

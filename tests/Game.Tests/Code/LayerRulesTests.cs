@@ -57,6 +57,7 @@ public sealed class LayerRulesTests
     )]
     [InlineData("src/Content/Icons/A.cs", "namespace Tovra.Content;\nclass A;", "its folder's is Tovra.Content.Icons")]
     [InlineData("tests/Game.Tests/Code/A.cs", "class A;", "declares types outside Tovra.Game.Tests.Code")]
+    [InlineData("src/Game/Usings.cs", "global using Tovra.Game.Core;", "imports Tovra.Game.Core for every file")]
     public void A_fault_is_named_with_its_file(string path, string text, string fault) =>
         Assert.Contains(LayerRules.FaultsOf(path, text), found => found.StartsWith(path) && found.Contains(fault));
 

@@ -1,4 +1,9 @@
 using Tovra.Desktop.Hosting;
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Core;
 

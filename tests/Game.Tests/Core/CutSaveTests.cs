@@ -1,6 +1,12 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
 using Tovra.Playtest.Faults;
 
 namespace Tovra.Game.Tests.Core;

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Core;

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Core;
 
 public sealed class HelperTests

@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Core;
 

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Playtest.Driving;
 using Tovra.Playtest.Faults;
 
 namespace Tovra.Game.Tests.Core;

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.StartUp;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Core;
 
 public sealed class StartUpTests

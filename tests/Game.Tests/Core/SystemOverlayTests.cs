@@ -1,3 +1,8 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Tests.Core;
 
 public sealed class SystemOverlayTests : IDisposable

@@ -1,3 +1,8 @@
+using Tovra.Content.Data;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Deck.Cards;
+
 namespace Tovra.Game.Tests.Data;
 
 public sealed class DataLintTests

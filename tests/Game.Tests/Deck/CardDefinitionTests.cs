@@ -1,3 +1,6 @@
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Playtest.Driving;
 using static Tovra.Game.Deck.Collection.DeckGlobalConfig;
 
 namespace Tovra.Game.Tests.Deck;

@@ -1,3 +1,13 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Tests.Deck;
 
 public sealed class CollectionTests

@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Deck;
 
 public sealed class DeckGuidanceTests

@@ -1,3 +1,13 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Deck;
 
 public sealed class DeckScreenTests

@@ -1,3 +1,12 @@
+using Tovra.Content.Sprites;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
 using static Tovra.Game.Deck.Cards.OrganisedDefenseType;
 
 namespace Tovra.Game.Tests.Deck;

@@ -1,4 +1,11 @@
+using System.Numerics;
 using Tovra.Game.DevTools.Shell;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.DevTools;
 

@@ -1,5 +1,16 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Tutorial;
 using Tovra.Game.DevTools.Rows;
 using Tovra.Game.DevTools.Samples;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.DevTools;
 

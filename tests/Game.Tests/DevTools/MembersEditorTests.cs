@@ -1,7 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Members;
 using Tovra.Game.DevTools.Picker;
-using Tovra.Game.DevTools.Samples;
 using Tovra.Game.DevTools.Shell;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.DevTools;
 

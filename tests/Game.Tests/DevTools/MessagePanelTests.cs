@@ -3,6 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Web;
 using Tovra.Game.DevTools.Chat;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.DevTools;
 

@@ -1,4 +1,9 @@
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Storage;
 using Tovra.Playtest.Bot;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Driving;
 

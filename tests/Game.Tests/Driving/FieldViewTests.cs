@@ -1,4 +1,6 @@
+using System.Numerics;
 using SkiaSharp;
+using Tovra.Platform.UI;
 using Tovra.Playtest.Capture;
 
 namespace Tovra.Game.Tests.Driving;

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Driving;
 
 /// <summary>Every other test trusts the driver to do only what a player can, and to notice what goes wrong.</summary>

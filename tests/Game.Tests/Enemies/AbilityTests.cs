@@ -1,3 +1,17 @@
+using System.Numerics;
+using Tovra.Content.Models.Figures;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Enemies.Abilities;
+using Tovra.Game.Battle.Enemies.Siege;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Enemies;
 
 public sealed class AbilityTests

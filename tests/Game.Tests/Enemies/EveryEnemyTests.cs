@@ -1,3 +1,17 @@
+using Tovra.Content.Models.Enemies;
+using Tovra.Content.Models.Figures;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Game.Tests.Enemies;
 
 public sealed class EveryEnemyTests

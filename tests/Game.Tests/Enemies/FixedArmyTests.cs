@@ -1,3 +1,9 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Enemies;
 
 public sealed class FixedArmyTests

@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Graphics;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Enemies;
 
 public sealed class HitTests : IDisposable

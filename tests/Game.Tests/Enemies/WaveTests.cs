@@ -1,3 +1,10 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
 using static Tovra.Playtest.Driving.BattleShortcuts;
 
 namespace Tovra.Game.Tests.Enemies;

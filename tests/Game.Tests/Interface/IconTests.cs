@@ -1,5 +1,8 @@
+using System.Numerics;
 using Svg.Skia;
-using Tovra.Content;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Game.Tests.Interface;
 

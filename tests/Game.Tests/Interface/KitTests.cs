@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Interface;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovra.Desktop.Rendering.Interface;
 
 namespace Tovra.Game.Tests.Interface;

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
 using static Tovra.Game.Tests.Layout.Layouts;
 
 namespace Tovra.Game.Tests.Layout;

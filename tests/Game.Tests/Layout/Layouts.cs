@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Layout;
 
 /// <summary>What the layout's tests start from and look at.</summary>

@@ -1,3 +1,12 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
 using static Tovra.Game.Tests.Layout.Layouts;
 
 namespace Tovra.Game.Tests.Layout;

@@ -1,4 +1,14 @@
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
 using static Tovra.Game.Tests.Layout.Layouts;
+using Layers = Tovra.Game.Core.Common.Layers;
 
 namespace Tovra.Game.Tests.Layout;
 

@@ -1,3 +1,12 @@
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 using static Tovra.Game.Tests.Layout.Layouts;
 
 namespace Tovra.Game.Tests.Layout;

@@ -1,3 +1,9 @@
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Tests.Layout;
 
 public sealed class TrapFigureTests

@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Game.Tests.Level;
 
 public sealed class CameraTests

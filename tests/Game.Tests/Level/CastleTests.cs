@@ -1,3 +1,19 @@
+using System.Numerics;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Level;
 
 public sealed class CastleTests

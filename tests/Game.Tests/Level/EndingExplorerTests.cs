@@ -1,3 +1,5 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Playtest.Driving;
 using Tovra.Playtest.Faults;
 
 namespace Tovra.Game.Tests.Level;

@@ -1,3 +1,12 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
 using static Tovra.Playtest.Driving.BattleShortcuts;
 
 namespace Tovra.Game.Tests.Level;

@@ -1,3 +1,16 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Mystery;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Level;
 
 public sealed class LifeCycleTests

@@ -1,3 +1,16 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Display;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Level;
 
 public sealed class TutorialTests

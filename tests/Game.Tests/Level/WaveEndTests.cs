@@ -1,3 +1,10 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Level;
 
 public sealed class WaveEndTests

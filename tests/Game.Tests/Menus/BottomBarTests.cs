@@ -1,3 +1,12 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Tests.Menus;
 
 public sealed class BottomBarTests

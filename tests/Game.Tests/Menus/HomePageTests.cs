@@ -1,3 +1,13 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Popups;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Menus;
 
 public sealed class HomePageTests

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Tests.Menus;
 
 public sealed class RewardFlightTests

@@ -1,4 +1,11 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.SettingsPopup;
 using Tovra.Game.Tests.Audio;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Menus;
 

@@ -1,3 +1,9 @@
+using Tovra.Content.Models.Castles;
+using Tovra.Content.Models.Figures;
+using Tovra.Content.Models.Scenery;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Tests.Models;
 
 // A run without a window builds no mesh, so these are also what notices a model that cannot be built.

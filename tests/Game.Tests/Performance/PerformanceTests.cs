@@ -1,4 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.UI;
 using Tovra.Playtest.Bench;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Performance;
 

@@ -1,3 +1,16 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Daily;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Game.Rewards.Wheel;
+using Tovra.Game.Store;
+using Tovra.Game.Store.Deals;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Tests.Rewards;
 
 /// <summary>A clock that is set back, or that ran ahead and is put right, holds no reward back for longer than its own wait.</summary>

@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Daily;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Rewards;
 
 public sealed class DailyRewardTests

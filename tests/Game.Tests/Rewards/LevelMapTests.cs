@@ -1,3 +1,13 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Map;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Rewards;
 
 public sealed class LevelMapTests

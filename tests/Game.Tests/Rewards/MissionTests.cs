@@ -1,3 +1,16 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Game.Rewards.Track;
+using Tovra.Platform.Input;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Rewards;
 
 public sealed class MissionTests

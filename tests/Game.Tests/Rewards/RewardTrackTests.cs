@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Track;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Game.Tests.Rewards;
 
 public sealed class RewardTrackTests

@@ -1,3 +1,15 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.StartUp;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Input;
+using Tovra.Playtest.Driving;
+using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
+
 namespace Tovra.Game.Tests.Screens;
 
 public sealed class EndScreenTests

@@ -1,3 +1,21 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Display;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.StartUp;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
+
 namespace Tovra.Game.Tests.Screens;
 
 public sealed class LevelFrameTests

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tovra.Playtest.Driving;
 using Tovra.Playtest.Tour;
 
 namespace Tovra.Game.Tests.Screens;

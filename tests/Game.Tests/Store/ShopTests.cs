@@ -1,4 +1,23 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Wheel;
+using Tovra.Game.Store;
+using Tovra.Game.Store.Deals;
+using Tovra.Game.Store.Packs;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Store;
 

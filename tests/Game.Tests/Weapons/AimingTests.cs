@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 using static Tovra.Game.Tests.Weapons.FiringRange;
 using static Tovra.Playtest.Driving.WeaponSetup;
 

@@ -1,4 +1,15 @@
+using System.Numerics;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 using static Tovra.Playtest.Driving.WeaponSetup;
+using Layers = Tovra.Game.Core.Common.Layers;
 
 namespace Tovra.Game.Tests.Weapons;
 

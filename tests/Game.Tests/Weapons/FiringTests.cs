@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
 using static Tovra.Game.Tests.Weapons.FiringRange;
 using static Tovra.Playtest.Driving.WeaponSetup;
 

@@ -1,5 +1,9 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Events;
 using static Tovra.Game.Tests.Weapons.FiringRange;
 using static Tovra.Playtest.Driving.WeaponSetup;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
 
 namespace Tovra.Game.Tests.Weapons;
 

@@ -1,3 +1,7 @@
+using Tovra.Platform.Audio;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Tests.Audio;
 
 public sealed class AudioTests : IDisposable

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Tests.Cameras;
 
 public sealed class CameraRigTests : IDisposable

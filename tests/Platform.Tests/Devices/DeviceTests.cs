@@ -1,3 +1,7 @@
+using Tovra.Platform.Devices;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Tests.Devices;
 
 public sealed class DeviceTests

@@ -1,3 +1,5 @@
+using Tovra.Platform.Devices;
+
 namespace Tovra.Platform.Tests.Devices;
 
 internal static class TakenNotices

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Platform.Tests.Devices;
 

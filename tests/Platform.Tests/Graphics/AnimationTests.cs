@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Tests.Graphics;
 
 public sealed class AnimationTests : IDisposable

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tests.Graphics;
 
 public sealed class ParticleEmitterTests : IDisposable

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Navigation;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Tests.Navigation;
 
 public sealed class AgentTests : IDisposable

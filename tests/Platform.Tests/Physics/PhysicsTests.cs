@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Tests.Physics;
 
 public sealed class PhysicsTests : IDisposable

@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Tovra.Platform.Input;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Platform.Tests.Publisher;
 

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Platform.Tests.Scenes;
 
 public sealed class LifeCycleTests : IDisposable

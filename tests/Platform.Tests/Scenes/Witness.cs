@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Tests.Scenes;
 
 /// <summary>Writes each callback that it gets into a shared list, and can be told to do something in one.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using Tovra.Platform.Storage;
 using Tovra.Platform.Tests.Devices;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Platform.Tests.Storage;
 

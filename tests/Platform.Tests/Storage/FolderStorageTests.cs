@@ -1,3 +1,4 @@
+using Tovra.Platform.Storage;
 using Tovra.Platform.Tests.Devices;
 
 namespace Tovra.Platform.Tests.Storage;

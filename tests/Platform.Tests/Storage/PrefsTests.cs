@@ -1,5 +1,8 @@
 using System.Globalization;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Storage;
 using Tovra.Platform.Tests.Devices;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Platform.Tests.Storage;
 

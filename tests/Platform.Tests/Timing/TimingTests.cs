@@ -1,4 +1,8 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
 using Tovra.Platform.Tests.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
 
 namespace Tovra.Platform.Tests.Timing;
 

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Platform.Tests.Tweening;
 
 public sealed class TweenTests : IDisposable

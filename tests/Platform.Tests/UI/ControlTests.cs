@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tests.UI;
 
 public sealed class ControlTests : InterfaceTest

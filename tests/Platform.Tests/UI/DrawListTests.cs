@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tests.UI;
 
 public sealed class DrawListTests : InterfaceTest

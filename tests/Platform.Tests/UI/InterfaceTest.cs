@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tests.UI;
 
 /// <summary>An engine with one canvas, and a player's hand.</summary>

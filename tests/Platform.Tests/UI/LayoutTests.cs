@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tests.UI;
 
 public sealed class LayoutTests : InterfaceTest

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tests.UI;
 
 public sealed class PointerTests : InterfaceTest

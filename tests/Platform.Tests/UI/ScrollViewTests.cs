@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Tests.UI;
 
 public sealed class ScrollViewTests : InterfaceTest

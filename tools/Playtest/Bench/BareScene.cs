@@ -1,6 +1,9 @@
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering;
 using Tovra.Desktop.Rendering.World;
+using Tovra.Platform;
+using Tovra.Platform.Graphics;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Bench;
 

@@ -1,4 +1,9 @@
 using System.Reflection;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Bench;
 

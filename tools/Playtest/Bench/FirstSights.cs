@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Player;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Bench;
 
 /// <summary>One sitting that meets each screen and each kind of event for the first time.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Tovra.Platform;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Bench;
 

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Bench;
 
 /// <summary>A battle that never ends: soldiers, every trap and a boosted gatling against a crowd that is kept up.</summary>

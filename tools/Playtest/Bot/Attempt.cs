@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Playtest.Bot;
 
 /// <summary>How one try at a level went.</summary>

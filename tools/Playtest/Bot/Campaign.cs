@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Bot;
 
 /// <summary>A simulated person's way from a fresh save through the tutorial and the levels after it.</summary>

@@ -1,3 +1,18 @@
+using System.Numerics;
+using Tovra.Game.Battle.Aiming;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Bot;
 
 /// <summary>The hand on the mouse during a battle: it holds the button and drags the crosshair after a target.</summary>

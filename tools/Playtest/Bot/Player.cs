@@ -1,4 +1,19 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.StartUp;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Game.Deck.Views;
+using Tovra.Game.Store;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Timing;
 using Tovra.Playtest.Capture;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Bot;
 

@@ -1,4 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
 using Tovra.Playtest.Capture;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Bot;
 

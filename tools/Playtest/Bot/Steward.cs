@@ -1,3 +1,13 @@
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Views;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Chests.Views;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Bot;
 
 /// <summary>What a simulated person does between two levels, one tap at a time: chests, then cards, then play.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using SkiaSharp;
+using Tovra.Platform.UI;
 
 namespace Tovra.Playtest.Capture;
 

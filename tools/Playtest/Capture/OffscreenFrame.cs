@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tovra.Desktop.Rendering;
 using Tovra.Desktop.Windowing;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Capture;
 

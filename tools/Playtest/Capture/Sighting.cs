@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Playtest.Capture;
 
 /// <summary>A patch of one colour in a battle's picture, that a person takes for an enemy or a group of them.</summary>

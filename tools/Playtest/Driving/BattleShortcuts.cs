@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>Battles against chosen enemies, for tests and the tour.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>Saves with chests in them, for tests and the tour.</summary>

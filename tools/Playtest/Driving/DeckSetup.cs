@@ -1,3 +1,7 @@
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>Prepares a player's collection, and finds its cards on the deck page.</summary>

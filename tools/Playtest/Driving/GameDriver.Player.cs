@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Platform;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Playtest.Driving;
 
 // A player's eyes and hands. A target is a label's whole text, in any case, or a node's name; points are canvas units.

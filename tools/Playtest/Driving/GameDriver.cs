@@ -1,6 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Tovra.Content;
 using Tovra.Desktop.Hosting;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.StartUp;
+using Tovra.Platform;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
 
 namespace Tovra.Playtest.Driving;
 

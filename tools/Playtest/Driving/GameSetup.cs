@@ -1,6 +1,10 @@
 using System.Collections.Immutable;
 using System.Globalization;
 using Tovra.Desktop.Hosting;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Daily;
+using Tovra.Platform;
+using Tovra.Platform.Storage;
 
 namespace Tovra.Playtest.Driving;
 

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>Prepares a player for the layout page, and works it by the pointer.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>Quick ways through a level for tests and the tour. Unlike a player, they reach into the game to fight.</summary>

@@ -1,4 +1,7 @@
 using Tovra.Game.DevTools.Members;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 
 namespace Tovra.Playtest.Driving;
 

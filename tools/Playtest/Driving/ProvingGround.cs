@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>Sets single enemies, squads and obstacles against each other in a running level.</summary>

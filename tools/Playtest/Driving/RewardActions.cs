@@ -1,3 +1,5 @@
+using Tovra.Game.Rewards.Daily;
+
 namespace Tovra.Playtest.Driving;
 
 public static class RewardActions

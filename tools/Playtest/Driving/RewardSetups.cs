@@ -1,3 +1,6 @@
+using Tovra.Game.Rewards.Daily;
+using Tovra.Game.Rewards.Experience;
+
 namespace Tovra.Playtest.Driving;
 
 public static class RewardSetups

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Store;
+
 namespace Tovra.Playtest.Driving;
 
 public static class ShopActions

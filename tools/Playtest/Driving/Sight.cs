@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>What a player can read and reach in the running game's interface.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Playtest.Driving;
 
 /// <summary>Arms the player, and turns the weapon without a drag.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Storage;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Faults;
 
 /// <summary>What the player holds and can spend.</summary>

@@ -1,6 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
 using Tovra.Playtest.Bot;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Faults;
 

@@ -1,3 +1,15 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Enemies.Air;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Faults;
 
 /// <summary>One attempt at a scene: brought to the wave's last enemy, then led by events, then played out.</summary>

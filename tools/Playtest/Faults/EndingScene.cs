@@ -1,3 +1,7 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Faults;
 
 /// <summary>A level to end: the kind of level, the enemy that dies last, where the player stands, and the wave whose end is tried.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Faults;
 
 /// <summary>Watches one attempt at a level, frame by frame, for what must not happen however its end comes.</summary>

@@ -1,4 +1,13 @@
+using System.Numerics;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 using Tovra.Playtest.Bot;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Faults;
 

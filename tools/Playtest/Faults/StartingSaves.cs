@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Faults;
 
 /// <summary>Players at different points of the game, who between them can reach every screen.</summary>

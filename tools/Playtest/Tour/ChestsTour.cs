@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Chests.Views;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The mystery loot, the chest slots with their popups, and the opening of a chest.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The deck page with a tile in every state, its popups and its guided steps.</summary>

@@ -1,5 +1,14 @@
+using System.Numerics;
 using System.Reflection;
 using Tovra.Content;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 using static Tovra.Content.Models.Shapes;
 
 namespace Tovra.Playtest.Tour;

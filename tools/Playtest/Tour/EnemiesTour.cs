@@ -1,3 +1,19 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Figures;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Enemies.Abilities;
+using Tovra.Game.Battle.Enemies.Siege;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Navigation;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>Every enemy, what each special one does, and a full battle.</summary>

@@ -1,5 +1,12 @@
 using Tovra.Content;
 using Tovra.Content.Screens;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Tour;
 

@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Cameras;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The layout page, the deck's obstacle row, the guided steps and the sweep at a level's start.</summary>

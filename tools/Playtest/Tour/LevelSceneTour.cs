@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The level's cameras and what they watch.</summary>

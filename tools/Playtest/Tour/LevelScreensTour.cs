@@ -1,3 +1,11 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Playtest.Driving;
+using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The screens of a level, from the booster choice to the win or the loss.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 internal sealed class MapTour : ITourTopic

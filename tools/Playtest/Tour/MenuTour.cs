@@ -1,4 +1,11 @@
-using Tovra.Content;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Popups;
+using Tovra.Game.Core.SettingsPopup;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Tour;
 

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>Photographs models side by side on a plain ground, each fitted to its cell of a grid.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Castles;
+using Tovra.Content.Models.Figures;
+using Tovra.Content.Models.Scenery;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Playtest.Driving;
 using static Tovra.Content.Palette;
 
 namespace Tovra.Playtest.Tour;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 internal sealed class OverlayTour : ITourTopic

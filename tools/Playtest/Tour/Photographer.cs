@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tovra.Playtest.Capture;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Tour;
 

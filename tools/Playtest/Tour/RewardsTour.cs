@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Game.Rewards.Track;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 internal sealed class RewardsTour : ITourTopic

@@ -1,3 +1,11 @@
+using Tovra.Content.Models.Figures;
+using Tovra.Content.Models.Soldiers;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Graphics;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The soldiers from both sides, and each squad arriving and fighting.</summary>

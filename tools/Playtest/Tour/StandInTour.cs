@@ -1,3 +1,10 @@
+using Tovra.Content.Screens.StandIn;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The stand-in SDK's panels and the toast.</summary>

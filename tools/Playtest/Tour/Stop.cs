@@ -1,3 +1,5 @@
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>One place on the tour: a run of its own, and what to do and photograph in it.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Store;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>The shop from top to bottom, its popups, its prices on other screens, and the fortune wheel.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>Goes through every stop of the tour without drawing, and lets a reader look at each moment it pictures.</summary>

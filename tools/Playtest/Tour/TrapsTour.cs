@@ -1,3 +1,6 @@
+using Tovra.Game.Battle.Traps;
+using Tovra.Playtest.Driving;
+
 namespace Tovra.Playtest.Tour;
 
 /// <summary>Every obstacle at rest, and at work on a few ranks of footmen.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+using Tovra.Playtest.Driving;
 using static Tovra.Playtest.Driving.WeaponSetup;
 
 namespace Tovra.Playtest.Tour;

@@ -1,5 +1,11 @@
 using System.CommandLine;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
 using Tovra.Playtest.Bot;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Verbs;
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime;
 using Tovra.Playtest.Bench;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Verbs;
 

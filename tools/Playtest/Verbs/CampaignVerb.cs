@@ -1,8 +1,13 @@
 using System.CommandLine;
 using Tovra.Desktop.Rendering;
 using Tovra.Desktop.Windowing;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
 using Tovra.Playtest.Bot;
 using Tovra.Playtest.Capture;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Verbs;
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tovra.Desktop.Hosting;
 using Tovra.Playtest.Bench;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Verbs;
 

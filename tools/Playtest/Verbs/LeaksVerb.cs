@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Tovra.Playtest.Bench;
 using Tovra.Playtest.Bot;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Verbs;
 

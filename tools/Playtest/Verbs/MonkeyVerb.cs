@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Tovra.Playtest.Driving;
 using Tovra.Playtest.Faults;
 
 namespace Tovra.Playtest.Verbs;

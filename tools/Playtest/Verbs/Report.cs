@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Verbs;
 

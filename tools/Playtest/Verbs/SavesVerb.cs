@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tovra.Playtest.Driving;
 using Tovra.Playtest.Faults;
 
 namespace Tovra.Playtest.Verbs;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tovra.Desktop.Rendering;
 using Tovra.Desktop.Windowing;
 using Tovra.Playtest.Capture;
+using Tovra.Playtest.Driving;
 using Tovra.Playtest.Tour;
 
 namespace Tovra.Playtest.Verbs;

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
 using Tovra.Desktop.Windowing;
+using Tovra.Game.Core.Configuration;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Verbs;
 

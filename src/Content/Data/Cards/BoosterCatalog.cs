@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Content.Data.Cards;
 

@@ -1,3 +1,8 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.DataRules;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Content.Data.Cards;
 
 /// <summary>

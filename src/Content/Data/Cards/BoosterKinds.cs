@@ -1,3 +1,7 @@
+using Tovra.Content.Sprites;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Content.Data.Cards;
 
 /// <summary>What each kind of booster makes of its entry's curves: the one table from a kind to the game's booster.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovra.Content.Screens.Toolkit;
 
 namespace Tovra.Content.Data.Cards;
 

@@ -1,3 +1,11 @@
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Data.Cards;
 
 /// <summary>Every card of the game, and the tables by which cards and the castle level up.</summary>

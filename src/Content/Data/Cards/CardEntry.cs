@@ -1,3 +1,7 @@
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Data.Cards;
 
 /// <summary>What every card has in its data file. Each card type adds its curves and makes its own definition.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Content.Sprites;
+using Tovra.Content.Templates.Traps;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Content.Data.Cards;
 
 /// <summary>An obstacle card, with the numbers of the obstacle before the card's level scales them.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Content.Sprites;
+using Tovra.Content.Templates.Soldiers;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Content.Data.Cards;
 
 /// <summary>A melee or ranged card, with the numbers of the soldiers that it puts on the field.</summary>

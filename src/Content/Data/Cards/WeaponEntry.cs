@@ -1,3 +1,10 @@
+using Tovra.Content.Sprites;
+using Tovra.Content.Templates.Weapons;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Content.Data.Cards;
 
 /// <summary>A weapon card, with the numbers of the weapon that it builds.</summary>

@@ -1,3 +1,4 @@
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Shapes;
 
 namespace Tovra.Content.Models.Castles;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Shapes;
 
 namespace Tovra.Content.Models.Castles;

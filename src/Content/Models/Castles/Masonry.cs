@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 using static Tovra.Content.Models.Shapes;
 
 namespace Tovra.Content.Models.Castles;

@@ -1,3 +1,7 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Figures;
+using Tovra.Game.Battle.Enemies.Siege;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Enemies.EnemyColors;
 using static Tovra.Content.Models.Shapes;
 using static Tovra.Content.Palette;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Content.Models.Figures;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 using static Tovra.Content.Effects.EffectColors;
 using static Tovra.Content.Models.Enemies.EnemyColors;
 using static Tovra.Content.Models.Shapes;

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Models.Enemies;
 
 /// <summary>The colours that go with the enemy's red.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Content.Models.Figures;
+using Tovra.Platform.Graphics.Animation;
+
 namespace Tovra.Content.Models.Enemies;
 
 /// <summary>An enemy's clips and the room that it takes up.</summary>

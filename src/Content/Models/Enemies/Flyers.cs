@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Figures;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
 using static Tovra.Content.Models.Clips;
 using static Tovra.Content.Models.Enemies.EnemyColors;
 using static Tovra.Content.Models.Shapes;

@@ -1,3 +1,6 @@
+using Tovra.Content.Models.Figures;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
 using static Tovra.Content.Models.Clips;
 using static Tovra.Content.Models.Enemies.EnemyColors;
 using static Tovra.Content.Models.Shapes;

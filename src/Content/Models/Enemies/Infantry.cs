@@ -1,3 +1,5 @@
+using Tovra.Content.Models.Figures;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Enemies.EnemyColors;
 using static Tovra.Content.Models.Shapes;
 using static Tovra.Content.Palette;

@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+
 namespace Tovra.Content.Models.Figures;
 
 /// <summary>A chunky, big-headed person, facing +z with its feet at y = 0 and 2.2 tall in a helmet.</summary>

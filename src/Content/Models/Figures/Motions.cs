@@ -1,3 +1,5 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
 using static Tovra.Content.Models.Clips;
 
 namespace Tovra.Content.Models.Figures;

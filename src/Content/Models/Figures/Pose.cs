@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics.Animation;
+
 namespace Tovra.Content.Models.Figures;
 
 /// <summary>How a figure holds itself at one moment. Left as it is, at ease. Turns are Euler degrees.</summary>

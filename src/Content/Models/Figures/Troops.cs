@@ -1,3 +1,4 @@
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Palette;
 
 namespace Tovra.Content.Models.Figures;

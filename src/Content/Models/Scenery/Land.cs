@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Models.Scenery;
 
 /// <summary>The whole landscape in one theme. Keep it in a static: its meshes are built once.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Models.Scenery;
 
 /// <summary>The colours and props that dress the land. Each prop stands on y = 0; list one twice to see more of it.</summary>

@@ -1,3 +1,4 @@
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Scenery.Props;
 
 namespace Tovra.Content.Models.Scenery;

@@ -1,3 +1,5 @@
+using Tovra.Content.Models.Figures;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Effects.EffectColors;
 using static Tovra.Content.Models.Shapes;
 using static Tovra.Content.Palette;

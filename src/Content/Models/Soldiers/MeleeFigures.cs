@@ -1,3 +1,6 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Figures;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Shapes;
 using static Tovra.Content.Palette;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Shapes;
 using static Tovra.Content.Models.Traps.TrapColors;
 using static Tovra.Content.Palette;

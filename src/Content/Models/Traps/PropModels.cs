@@ -1,3 +1,5 @@
+using Tovra.Content.Models.Soldiers;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Shapes;
 using static Tovra.Content.Models.Traps.TrapColors;
 using static Tovra.Content.Palette;

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Models.Traps;
 
 /// <summary>What traps are made of.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Templates.Traps;
+using Tovra.Game.Battle.Traps;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The fire balls and darts that the dragon sends ahead of itself, in turn, once it is over the field.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Screens.DevTools;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The cameras of a level. Those that a blend could reach only through a wall, or by whipping round, cut.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Castles;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The castle in a level: its model, its wall and gate, and the door that bursts.</summary>

@@ -1,3 +1,14 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Castles;
+using Tovra.Content.Templates.Traps;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Battle.Castle;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The revive's dragon, its flight from behind the castle out over the field, and the camera that goes ahead of it.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The ground of a level, and what touches what on it.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Content.Models.Scenery;
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Rewards.Map;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The lands that the levels pass through, one for each area of the map.</summary>

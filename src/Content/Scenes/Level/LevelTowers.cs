@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Castles;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Templates.Soldiers;
+using Tovra.Game.Deck.Layout;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The archer towers beside the lane, and the archers' spots on them and on the wall.</summary>

@@ -1,3 +1,20 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Scenery;
+using Tovra.Content.Screens;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The tutorial's practice targets and hints.</summary>

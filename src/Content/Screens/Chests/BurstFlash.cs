@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Effects;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Chests;
 
 /// <summary>Lights its picture up and jolts the scene each time it is shown.</summary>

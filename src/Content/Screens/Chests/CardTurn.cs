@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Content.Screens.Chests;
 
 /// <summary>Shows a card's back each time it appears, and turns it over.</summary>

@@ -1,3 +1,13 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Deck;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Sprites;
+using Tovra.Game.Rewards.Chests.Views;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Chests;
 
 internal static class ChestPopups

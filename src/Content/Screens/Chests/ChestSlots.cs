@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Chests.Views;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Chests;
 
 /// <summary>The chests of the home page.</summary>

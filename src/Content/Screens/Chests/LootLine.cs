@@ -1,3 +1,16 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Deck;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Views;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Chests.Views;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Chests;
 
 /// <summary>One line of a chest's loot.</summary>

@@ -1,3 +1,16 @@
+using System.Numerics;
+using Tovra.Content.Data;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Rewards.Mystery;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Chests;
 
 internal static class MysteryLootScreen

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Chests;
 
 /// <summary>While its node is shown, lifts the chest and the loot under it into the middle of the screen.</summary>

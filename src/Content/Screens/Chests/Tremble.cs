@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Content.Screens.Chests;
 
 /// <summary>While it is enabled, swells and shakes its node, most of all a second in.</summary>

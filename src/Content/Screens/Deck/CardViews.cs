@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Deck;
 
 /// <summary>Cards as every screen shows them.</summary>

@@ -1,3 +1,11 @@
+using Tovra.Content.Screens.Layout;
+using Tovra.Content.Screens.Menu;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Deck;
 
 /// <summary>The deck page of the main menu.</summary>

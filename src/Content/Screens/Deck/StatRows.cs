@@ -1,3 +1,10 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Deck;
 
 /// <summary>The statistics of the card, chest and castle popups.</summary>

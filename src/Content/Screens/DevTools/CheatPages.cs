@@ -1,5 +1,11 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Menus;
 using Tovra.Game.DevTools.Rows;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 
 namespace Tovra.Content.Screens.DevTools;
 

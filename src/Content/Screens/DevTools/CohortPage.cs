@@ -1,4 +1,7 @@
+using Tovra.Content.Screens.Toolkit;
 using Tovra.Game.DevTools.Menus;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
 
 namespace Tovra.Content.Screens.DevTools;
 

@@ -1,4 +1,9 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
 using Tovra.Game.DevTools.Picker;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
 
 namespace Tovra.Content.Screens.DevTools;
 

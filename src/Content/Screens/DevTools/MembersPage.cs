@@ -1,5 +1,12 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
 using Tovra.Game.DevTools.Members;
 using Tovra.Game.DevTools.Picker;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 
 namespace Tovra.Content.Screens.DevTools;
 

@@ -1,4 +1,10 @@
+using Tovra.Content.Data;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
 using Tovra.Game.DevTools.Chat;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
 using Spinner = Tovra.Game.DevTools.Chat.Loading;
 
 namespace Tovra.Content.Screens.DevTools;

@@ -1,7 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Content.Sprites;
 using Tovra.Game.DevTools.Cheats;
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Members;
 using Tovra.Game.DevTools.Patterns;
 using Tovra.Game.DevTools.Samples;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Content.Screens.DevTools;
 

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.DevTools;
 
 /// <summary>The plain dark pieces of the developer overlay, which must never be taken for the game.</summary>

@@ -1,4 +1,5 @@
 using Tovra.Game.DevTools.Members;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Content.Screens.DevTools;
 

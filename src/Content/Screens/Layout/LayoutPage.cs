@@ -1,3 +1,13 @@
+using Tovra.Content.Screens.Menu;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Layout;
 
 /// <summary>The layout page. It keeps to the sides of the screen, and leaves the middle to the field.</summary>

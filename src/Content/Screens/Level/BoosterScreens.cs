@@ -1,3 +1,14 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Deck;
+using Tovra.Content.Screens.Store;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Level;
 
 /// <summary>The screens before the first wave and between two waves.</summary>

@@ -1,3 +1,11 @@
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.Effects;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Level;
 
 /// <summary>The tiles of boosters, each in the colour and with the few words that its entry in boosters.json gives.</summary>

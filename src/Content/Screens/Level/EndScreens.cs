@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Level;
 
 /// <summary>The screens that end a level.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Store.Ads;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Level;
 
 /// <summary>The win screen's bar of reward multipliers, with its two buttons.</summary>

@@ -1,3 +1,18 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Deck;
+using Tovra.Content.Screens.Layout;
+using Tovra.Content.Screens.Store;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Store;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Content.Screens.Menu;
 
 internal static class BottomBar

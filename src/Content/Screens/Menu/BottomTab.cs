@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Menu;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Content.Screens.Menu;
 
 /// <summary>A tab of the bottom bar: a picture over a name, both of which grow while its page shows.</summary>

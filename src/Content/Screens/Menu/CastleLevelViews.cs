@@ -1,3 +1,13 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Deck;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 /// <summary>How the menus show the castle's level.</summary>

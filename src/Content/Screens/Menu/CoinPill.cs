@@ -1,3 +1,8 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Widgets;
+
 namespace Tovra.Content.Screens.Menu;
 
 internal static class CoinPill

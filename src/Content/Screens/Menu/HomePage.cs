@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Content.Screens.Chests;
+using Tovra.Content.Screens.Rewards;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Rewards.Map;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 internal static class HomePage

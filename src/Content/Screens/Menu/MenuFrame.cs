@@ -1,3 +1,8 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 /// <summary>The room that the two bars take from every page of the menus.</summary>

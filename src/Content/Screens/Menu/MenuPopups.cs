@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Core.Popups;
+
 namespace Tovra.Content.Screens.Menu;
 
 internal static class MenuPopups

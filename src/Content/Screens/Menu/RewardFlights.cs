@@ -1,3 +1,8 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 internal static class RewardFlights

@@ -1,3 +1,9 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 /// <summary>A captioned button at the edge of the home page, with a badge for when something is waiting.</summary>

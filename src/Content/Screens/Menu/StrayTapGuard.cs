@@ -1,3 +1,7 @@
+using Tovra.Platform.Input;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 /// <summary>Locks its buttons for a moment after a tap on something that covered them, such as a popup that has closed.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 /// <summary>The words shown around a guided step's target, which its frame and hand must leave readable.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Content.Screens.Store;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Menu;
 
 internal static class TopBar

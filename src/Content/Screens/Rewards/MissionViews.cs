@@ -1,3 +1,13 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Rewards;
 
 internal static class MissionViews

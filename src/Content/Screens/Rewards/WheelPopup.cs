@@ -1,3 +1,14 @@
+using Tovra.Content.Data;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Menu;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Rewards.Wheel;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Rewards;
 
 internal static class WheelPopup

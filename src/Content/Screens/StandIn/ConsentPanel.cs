@@ -1,3 +1,7 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.StandIn;
 
 internal static class ConsentPanel

@@ -1,3 +1,11 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.StandIn;
 
 /// <summary>Shows the waiting notices one after another, under the top bar. Presses pass through it.</summary>

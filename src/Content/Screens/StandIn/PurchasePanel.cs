@@ -1,3 +1,9 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.StandIn;
 
 internal static class PurchasePanel

@@ -1,3 +1,8 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Platform;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Screens.StandIn;
 
 /// <summary>Shows the stand-in SDK's panels, one at a time. A request made while one is open is turned down.</summary>

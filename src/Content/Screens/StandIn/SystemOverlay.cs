@@ -1,3 +1,9 @@
+using Tovra.Content.Data;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.StandIn;
 
 /// <summary>What a phone would lay over the game: the SDK's panels and the notices. It works while the game is paused.</summary>

@@ -1,3 +1,14 @@
+using Tovra.Content.Data;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Deck;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Store.Deals;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Store;
 
 /// <summary>The shop's daily deals, and the free gems beside them.</summary>

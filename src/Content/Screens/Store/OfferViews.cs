@@ -1,3 +1,11 @@
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Store.Offers;
+using Tovra.Game.Store.Packs;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Store;
 
 /// <summary>The special offer, the pack for when gems run short, and the wait for the store.</summary>

@@ -1,3 +1,12 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Store.Packs;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Store;
 
 /// <summary>The shop's tiles of packs.</summary>

@@ -1,3 +1,13 @@
+using Tovra.Content.Data;
+using Tovra.Content.Screens.Menu;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Store;
 
 /// <summary>The shop page of the main menu.</summary>

@@ -1,3 +1,13 @@
+using Tovra.Content.Screens.Menu;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Store;
 
 /// <summary>What the shop adds to other screens.</summary>

@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Content.Screens.Toolkit;
 

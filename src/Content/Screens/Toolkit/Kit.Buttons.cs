@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Content.Sprites;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit;
 
 public static partial class Kit

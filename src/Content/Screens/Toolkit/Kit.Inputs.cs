@@ -1,3 +1,7 @@
+using Tovra.Content.Sprites;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit;
 
 public static partial class Kit

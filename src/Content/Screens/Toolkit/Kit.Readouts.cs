@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Content.Screens.Toolkit.Pieces;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit;
 
 public static partial class Kit

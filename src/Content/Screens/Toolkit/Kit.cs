@@ -1,3 +1,7 @@
+using Tovra.Content.Screens.Toolkit.Motion;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit;
 
 /// <summary>The pieces that every screen is built from.</summary>

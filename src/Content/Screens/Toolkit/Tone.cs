@@ -1,3 +1,6 @@
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Screens.Toolkit;
 
 /// <summary>The colours of a button, card, bar or ribbon: a gradient from top to bottom, and the lip under it.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit;
 
 /// <summary>Lets a screen build on a widget, and dress it, without naming its node.</summary>

@@ -1,4 +1,5 @@
 using Tovra.Content.Sounds.Synthesis;
+using Tovra.Platform.Audio;
 
 namespace Tovra.Content.Sounds.Music;
 

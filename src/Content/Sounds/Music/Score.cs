@@ -1,4 +1,6 @@
 using Tovra.Content.Sounds.Synthesis;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Content.Sounds.Music;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tovra.Content.Sounds.Synthesis;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Content.Sounds.Music;
 

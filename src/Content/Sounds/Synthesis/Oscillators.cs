@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Content.Sounds.Synthesis;
 
 /// <summary>The raw material of every sound. Lengths are in seconds and pitches in hertz.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Audio;
+
 namespace Tovra.Content.Sounds.Synthesis;
 
 /// <summary>The mono tape on which an effect's recipe layers its waveforms.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Audio;
+
 namespace Tovra.Content.Sounds.Synthesis;
 
 /// <summary>A stretch of mono sound. Each step of shaping changes it in place and returns it, so recipes chain.</summary>

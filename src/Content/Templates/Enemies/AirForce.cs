@@ -1,4 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Data;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Enemies;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Enemies.Air;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
 using static Tovra.Content.Templates.Enemies.EnemyParts;
+using Layers = Tovra.Game.Core.Common.Layers;
 
 namespace Tovra.Content.Templates.Enemies;
 

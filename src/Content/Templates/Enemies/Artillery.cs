@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Data;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Enemies;
+using Tovra.Content.Sounds;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Enemies.Siege;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
 using static Tovra.Content.Templates.Enemies.EnemyParts;
 
 namespace Tovra.Content.Templates.Enemies;

@@ -1,3 +1,9 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>Shows a blast where a ball meets the castle's wall, behind which it lands unseen.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>Plays a sound whenever an effect starts.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>Wraps a burning enemy in flames, turns a frozen one blue, and sets stars round a stunned one's head.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Enemies;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>What every enemy is built on: its model, the volume in which it can be hit, and its health bar.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Content.Data;
+using Tovra.Content.Models.Enemies;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>What each enemy type looks like and how it fights.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>The framed bar over an enemy's head.</summary>

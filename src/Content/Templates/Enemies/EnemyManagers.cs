@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Content.Data;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>The long-lived managers that decide which enemies come, and how strong they are.</summary>

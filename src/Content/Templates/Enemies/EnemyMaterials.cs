@@ -1,3 +1,6 @@
+using Tovra.Content.Effects;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>The looks that are laid over an enemy. All of them let the figure show through.</summary>

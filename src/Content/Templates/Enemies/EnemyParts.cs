@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Sounds;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>The pieces that enemies' weapons are put together from.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Content.Models.Enemies;
+using Tovra.Content.Models.Figures;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>Lets a walker march, trudge or stand according to how fast it really gets on.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>Dims a hit flash after a blink, so that an enemy under steady fire flickers and does not stay white.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>Lets a flyer fall out of the sky when it is killed.</summary>

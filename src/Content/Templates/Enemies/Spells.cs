@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Data;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Enemies;
+using Tovra.Content.Sounds;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Enemies.Abilities;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>Gives a walker an ability.</summary>

@@ -1,3 +1,14 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Enemies;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Navigation;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Enemies;
 
 /// <summary>The recipe of an enemy that comes on foot or on wheels.</summary>

@@ -1,3 +1,12 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Scenes.Level;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Deck.Layout;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Layout;
 
 /// <summary>The layout's manager, with its markers and the camera of its sweep.</summary>

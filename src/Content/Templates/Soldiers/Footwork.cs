@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Content.Templates.Soldiers;
 
 /// <summary>Turns a soldier's model to the enemy that he fights and steps up to it. His post stays where it is.</summary>

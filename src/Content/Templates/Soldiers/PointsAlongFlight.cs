@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Soldiers;
 
 /// <summary>Keeps an arrow's head in front, however its parent is moved.</summary>

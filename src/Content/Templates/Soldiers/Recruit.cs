@@ -1,3 +1,19 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Figures;
+using Tovra.Content.Templates.Enemies;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Effects;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Soldiers;
 
 /// <summary>The recipe of one soldier of a squad.</summary>

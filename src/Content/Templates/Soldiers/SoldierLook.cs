@@ -1,3 +1,9 @@
+using Tovra.Content.Data;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Soldiers;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
 using static Tovra.Content.Effects.EffectColors;
 
 namespace Tovra.Content.Templates.Soldiers;

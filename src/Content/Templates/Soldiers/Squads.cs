@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Models.Castles;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Soldiers;
 
 /// <summary>Where the soldiers of a card stand.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Traps;
+using Tovra.Game.Battle.Traps;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>The flame thrower: a spinning tank with two nozzles, under its target.</summary>

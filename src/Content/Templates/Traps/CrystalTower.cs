@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Traps;
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Battle.Traps;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>The lightning tower. Its target folds away and its crystal dims while it recovers from a shot.</summary>

@@ -1,3 +1,17 @@
+using System.Numerics;
+using Tovra.Content.Data;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Enemies;
+using Tovra.Content.Models.Traps;
+using Tovra.Content.Templates.Enemies;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Core.DataRules;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>What fights for the castle without a card: the arms of the revive's dragon.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Game.Battle.Traps;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>Makes a bomb spark, swell and blink while its fuse burns.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>Finds the obstacle that a card builds.</summary>

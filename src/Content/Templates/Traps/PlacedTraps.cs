@@ -1,3 +1,16 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Traps;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>The bomb, the palisade, the mud and the spikes.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Models.Traps;
+using Tovra.Game.Battle.Traps;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>Boulders behind a gate at one end of the footprint, with the way that they will roll marked on the ground.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Game.Battle.Traps;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>Keeps a boulder abreast of the sweep that does its damage, however far that has to go, and crumbles it after.</summary>

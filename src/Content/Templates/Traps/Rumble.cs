@@ -1,3 +1,7 @@
+using Tovra.Content.Sounds;
+using Tovra.Game.Core.Audio;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>Sounds a crash when its node is shown.</summary>

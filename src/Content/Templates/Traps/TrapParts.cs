@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Content.Models.Traps;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Layers = Tovra.Game.Core.Common.Layers;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>What several traps are put together from.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Battle.Traps;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Content.Templates.Traps;
 
 /// <summary>Rocks a palisade under each blow, and raises dust when it breaks.</summary>

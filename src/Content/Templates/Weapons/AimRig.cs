@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Scenes.Level;
+using Tovra.Content.Screens.DevTools;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Aiming;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Templates.Weapons;
 
 /// <summary>The player's place on the wall: the view, the weapon's mount, and the drag that turns both.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Sounds;
+using Tovra.Game.Battle.Aiming;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
 using static Tovra.Content.Models.Shapes;
 using static Tovra.Content.Templates.Weapons.WeaponParts;
 

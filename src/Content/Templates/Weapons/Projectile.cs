@@ -1,3 +1,11 @@
+using Tovra.Content.Effects;
+using Tovra.Content.Models;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Weapons;
 
 /// <summary>The look and the impact of one kind of projectile. Its mesh points along z and has its tip at the origin.</summary>

@@ -1,4 +1,10 @@
-using static Tovra.Content.Models.Shapes;
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Models;
+using Tovra.Content.Sounds;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Tweening;
 using static Tovra.Content.Templates.Weapons.WeaponParts;
 
 namespace Tovra.Content.Templates.Weapons;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Weapons;
 
 /// <summary>Keeps a string taut between a bow's tips and its moving nock, all in the bow's space.</summary>

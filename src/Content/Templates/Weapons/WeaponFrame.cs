@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Effects;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Weapons;
 
 /// <summary>The tree that every weapon is built on, and the parts that they all take from it.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Content.Models;
+using Tovra.Platform.Graphics;
 using static Tovra.Content.Models.Shapes;
 
 namespace Tovra.Content.Templates.Weapons;

@@ -1,3 +1,13 @@
+using Tovra.Content.Data.Cards;
+using Tovra.Content.Effects;
+using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Sprites;
+using Tovra.Game.Battle.Aiming;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Templates.Weapons;
 
 /// <summary>Builds what helps to aim a weapon: on the screen, and on the ground.</summary>

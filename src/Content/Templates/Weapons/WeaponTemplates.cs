@@ -1,3 +1,10 @@
+using Tovra.Content.Data;
+using Tovra.Content.Data.Cards;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Content.Templates.Weapons;
 
 /// <summary>Finds the weapon that a card builds.</summary>

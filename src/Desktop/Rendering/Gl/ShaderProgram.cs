@@ -1,4 +1,6 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Desktop.Rendering.Gl;
 

@@ -1,6 +1,9 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Desktop.Rendering.Interface;
 

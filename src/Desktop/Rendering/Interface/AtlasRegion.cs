@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>Where a picture lies in the atlas.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>A character's white shape in the atlas.</summary>

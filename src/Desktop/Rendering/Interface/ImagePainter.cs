@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>Turns images into quads: plain, nine-sliced or partly filled.</summary>

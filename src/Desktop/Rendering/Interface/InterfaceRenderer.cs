@@ -1,5 +1,8 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering.World;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
 
 namespace Tovra.Desktop.Rendering.Interface;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>How a text is painted.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Desktop.Rendering.Interface;
 

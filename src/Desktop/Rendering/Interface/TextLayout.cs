@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>Breaks a text into lines and finds the size at which it fits a box. It holds one text at a time.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>Turns text into quads.</summary>

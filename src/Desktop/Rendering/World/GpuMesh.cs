@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Desktop.Rendering.World;
 

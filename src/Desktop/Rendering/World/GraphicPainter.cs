@@ -1,5 +1,8 @@
+using System.Numerics;
 using Tovra.Content;
 using Tovra.Desktop.Rendering.Interface;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Desktop.Rendering.World;
 

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Tovra.Desktop.Rendering.Interface;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Desktop.Rendering.World;
 

@@ -1,4 +1,6 @@
 using Silk.NET.OpenGL;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Desktop.Rendering.World;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Desktop.Rendering.World;
 
 /// <summary>One showing of a mesh, laid out as the shaders read it.</summary>

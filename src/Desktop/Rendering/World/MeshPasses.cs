@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Desktop.Rendering.World;
 

@@ -1,4 +1,8 @@
+using System.Numerics;
 using Tovra.Desktop.Rendering.Interface;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Desktop.Rendering.World;
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Tovra.Desktop.Rendering.Interface;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Desktop.Rendering.World;
 

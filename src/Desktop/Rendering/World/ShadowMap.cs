@@ -1,5 +1,9 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering.Gl;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Desktop.Rendering.World;
 

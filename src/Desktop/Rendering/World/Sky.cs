@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering.Gl;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Desktop.Rendering.World;
 

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering.Gl;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Desktop.Rendering.World;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Desktop.Rendering.World;
 
 /// <summary>The camera as it stands in this frame.</summary>

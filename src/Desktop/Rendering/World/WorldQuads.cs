@@ -1,5 +1,7 @@
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering.Interface;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Desktop.Rendering.World;
 

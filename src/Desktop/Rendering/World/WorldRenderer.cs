@@ -1,5 +1,7 @@
 using Silk.NET.OpenGL;
 using Tovra.Desktop.Rendering.Interface;
+using Tovra.Platform;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Desktop.Rendering.World;
 

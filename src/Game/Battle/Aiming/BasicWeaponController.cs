@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Input;
+
 namespace Tovra.Game.Battle.Aiming;
 
 /// <summary>The aim follows the joystick and nothing else.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Battle.Aiming;
 
 /// <summary>Edge turning whose speed follows a curve, and which lets the player drag back out of an edge.</summary>

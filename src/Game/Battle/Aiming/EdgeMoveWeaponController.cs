@@ -1,3 +1,8 @@
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Battle.Aiming;
 
 /// <summary>The aim follows the joystick, and keeps turning while the pointer rests at a side of the screen.</summary>

@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Battle.Aiming;
 
 /// <summary>The rig that the player turns by dragging. Every shot flies along its camera's forward direction.</summary>

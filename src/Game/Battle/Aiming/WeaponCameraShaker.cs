@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Aiming;
 
 /// <summary>Shakes the aim view on a shot.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Aiming;
 
 /// <summary>Turns the aim camera by the joystick's deflection, measured from the rotation at the press.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Maths;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Boosters;
 
 /// <summary>More shots a second.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Graphics;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Boosters;
 
 /// <summary>A booster: for each of its levels, something added to the weapon's statistics and something multiplied.</summary>

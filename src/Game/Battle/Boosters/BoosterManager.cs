@@ -1,3 +1,11 @@
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Boosters;
 
 /// <summary>The boosters taken in the running level, and what they do to the weapon.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Boosters;
 
 /// <summary>A tile for each booster taken in the level, in rows.</summary>

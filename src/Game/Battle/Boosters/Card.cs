@@ -1,3 +1,8 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
+
 namespace Tovra.Game.Battle.Boosters;
 
 /// <summary>A booster tile, on offer or in the list of those taken.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Maths;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Boosters;
 
 /// <summary>Hits that slow their target.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Cameras;
 
 /// <summary>The level's special views. One at most is live; with none, the gameplay camera beneath them is.</summary>

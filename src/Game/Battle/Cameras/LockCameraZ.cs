@@ -1,3 +1,6 @@
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Cameras;
 
 /// <summary>Keeps a virtual camera on a rail that runs along z, wherever its node is carried.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Cameras;
 
 /// <summary>Holds some of a node's world angles at what they were on its first frame.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Cameras;
 
 /// <summary>Keeps a sign or a bar turned to the viewer.</summary>

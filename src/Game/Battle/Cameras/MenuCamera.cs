@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Cameras;
 
 /// <summary>The view behind the menus, from a level's load until its battle begins. The tutorial has none.</summary>

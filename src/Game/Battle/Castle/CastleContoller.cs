@@ -1,3 +1,17 @@
+using System.Numerics;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Castle;
 
 /// <summary>The castle's health. When it runs out, the door bursts and the level is lost.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Castle;
 
 /// <summary>Tells each enemy that walks into it that it has reached the castle.</summary>

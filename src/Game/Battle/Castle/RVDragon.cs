@@ -1,3 +1,16 @@
+using System.Numerics;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Castle;
 
 /// <summary>The revive's dragon: it flies out over the field and kills everything that it passes.</summary>

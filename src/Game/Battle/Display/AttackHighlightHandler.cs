@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Battle.Display;
 
 /// <summary>Flashes the screen when an enemy hits the castle. Hits during a flash add nothing to it.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Battle.Display;
 
 /// <summary>The castle's health as a number.</summary>

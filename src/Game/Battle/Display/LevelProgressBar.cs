@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Battle.Display;
 
 /// <summary>The way through the level's waves, with a marker on the wave that brings the mystery loot.</summary>

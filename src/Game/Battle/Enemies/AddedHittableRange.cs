@@ -1,3 +1,6 @@
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>An extra volume around an enemy whose contacts count as the enemy's own.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies;
 
 // Stun, fire and freeze: three independent timers, moved on by the subclass's per-frame step.

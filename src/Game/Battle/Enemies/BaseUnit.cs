@@ -1,3 +1,23 @@
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>What every enemy has: its strength, the hits that it takes, and its death.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Physics;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>Finds and harms the soldiers and the castle, for the enemy's blasts.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics.Particles;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>Lets an effect outlive the bomb or the unit that it is part of.</summary>

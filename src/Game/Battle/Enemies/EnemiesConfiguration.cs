@@ -1,3 +1,5 @@
+using Tovra.Game.Core.Common;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>Holds the base values of every enemy type.</summary>

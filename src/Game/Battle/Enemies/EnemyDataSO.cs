@@ -1,3 +1,5 @@
+using Tovra.Platform.Diagnostics;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>The templates of all enemy types.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>The template of an enemy type.</summary>

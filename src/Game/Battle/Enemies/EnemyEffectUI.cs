@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>The health bar over an enemy. It shows for a while after a hit, and in an element's colour while that lasts.</summary>

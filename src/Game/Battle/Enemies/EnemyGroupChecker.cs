@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>Removes the holder of a group of enemies once the last of them has gone.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Navigation;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies;
 
 public sealed partial class GroundUnit

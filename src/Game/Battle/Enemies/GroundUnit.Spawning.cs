@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies;
 
 public sealed partial class GroundUnit

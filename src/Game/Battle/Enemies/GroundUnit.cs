@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Navigation;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>An enemy that walks to the castle, fights the soldiers and walls in its way, and hammers the gate.</summary>

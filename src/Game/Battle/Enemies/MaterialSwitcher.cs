@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies;
 
 /// <summary>Lays one look over a model, for a hit flash or a death, and takes it off again.</summary>

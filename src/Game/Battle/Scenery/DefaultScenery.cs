@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Scenery;
 
 /// <summary>The land that stays loaded. It steps aside for a level whose theme brings its own.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Scenery;
 
 public sealed record EffectDefinition(EffectsTypes Key, Template<Node> Prefab);

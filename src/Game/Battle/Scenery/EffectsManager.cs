@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Scenery;
 
 /// <summary>Shows visual effects by key. Each copy is used once.</summary>

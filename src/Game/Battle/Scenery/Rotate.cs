@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Scenery;
 
 /// <summary>Turns its node about the vertical for ever.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Scenery;
 
 /// <summary>The scenery of one theme. It stays across levels for as long as they are played in that theme.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Soldiers;
 
 /// <summary>An extra volume that extends a soldier's reach.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Soldiers;
 
 /// <summary>The squad of a soldier card. The card's level decides how many of its soldiers fight, and how well.</summary>

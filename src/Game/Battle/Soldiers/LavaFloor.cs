@@ -1,3 +1,12 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Soldiers;
 
 /// <summary>A burning patch of ground. Whoever has touched it keeps burning until the patch is moved.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>The body of a trap that a shot sets off.</summary>

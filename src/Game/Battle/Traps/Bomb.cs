@@ -1,3 +1,13 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>A bomb whose fuse a passing enemy lights. When nobody is left to hurt, it waits for the next.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>A wall that enemies stop to break.</summary>

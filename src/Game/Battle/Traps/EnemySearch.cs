@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Physics;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>Finds the living enemies in a trap's area.</summary>

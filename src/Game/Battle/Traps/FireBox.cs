@@ -1,3 +1,7 @@
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>A fire that hurts whoever stands in it.</summary>

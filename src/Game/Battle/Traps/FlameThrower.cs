@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>A spinning burner that sets everything near it alight. A shot doubles its reach for a moment.</summary>

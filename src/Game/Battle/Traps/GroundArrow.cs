@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>Spikes that shoot out of the ground every four seconds. They are the node's first child.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>A patch of ground that slows every enemy walking through it.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>Fans the arrows of a volley out, a moment after it appears.</summary>

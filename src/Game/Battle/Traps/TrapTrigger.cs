@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>The target that a shot has to meet to set a trap off.</summary>

@@ -1,3 +1,15 @@
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Traps;
 
 /// <summary>A sprung board that throws back those on it, once, when enough of the wave has stepped on.</summary>

@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Battle.Waves;
 
 /// <summary>How much stronger than their base values the enemies of the current level are.</summary>

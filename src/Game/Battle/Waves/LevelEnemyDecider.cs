@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Waves;
 
 /// <summary>Gives a level a fixed army, as an alternative to generated waves.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Tutorial;
+
 namespace Tovra.Game.Battle.Waves;
 
 // Which waves the current level has.

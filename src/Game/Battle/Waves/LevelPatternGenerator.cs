@@ -1,3 +1,17 @@
+using System.Numerics;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Battle.Waves;
 
 /// <summary>Builds each wave in advance, hidden, and starts it when asked. It outlives the levels; its units do not.</summary>

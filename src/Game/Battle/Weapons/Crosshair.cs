@@ -1,3 +1,7 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>The mark under which shots land. It settles in when the weapon appears and jumps with each shot.</summary>

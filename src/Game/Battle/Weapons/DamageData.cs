@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>One hit. A volley or a blast shares one packet, so its critical roll is made once.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Physics;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>A projectile that hits everything within its packet's radius of the impact.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Physics;
+
 namespace Tovra.Game.Battle.Weapons;
 
 public static class PhysicUtils

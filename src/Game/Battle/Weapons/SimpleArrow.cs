@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Audio;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>A pooled projectile. It moves by ray casts, straight on or after a point that flies along a curve.</summary>

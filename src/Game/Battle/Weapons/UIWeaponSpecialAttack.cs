@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>The gauge that shows how near the special attack is.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>A weapon whose normal attack is a volley of projectiles along the aim line.</summary>

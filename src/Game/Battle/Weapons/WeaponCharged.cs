@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>A bow that is drawn by holding and loosed by letting go. A full draw hits four times as hard.</summary>

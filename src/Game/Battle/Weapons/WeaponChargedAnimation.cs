@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>Shows a charge building up: a part that slides, particles that thicken, and a glint when it is full.</summary>

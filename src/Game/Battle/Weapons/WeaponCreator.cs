@@ -1,3 +1,11 @@
+using Tovra.Game.Battle.Aiming;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>Builds the weapon of the selected card, and says whether the player is in control of it.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Timing;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>Quick straight bolts; its special attack is a flurry of arcing ones.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>A weapon's effects: at a hit, at the muzzle, and the auras of its elements. Any of them may be missing.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>Arrows that burst, with a ring on the ground that shows how far; its special attack is one far greater blast.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>A hail of bullets from barrel after barrel; its special attack lobs fire bombs that burn a wide patch.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Timing;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>Slow, heavy balls that burst; its special attack is a spray of lighter ones.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>The weapon's final statistics: its base, plus what the boosters add, times what they multiply.</summary>

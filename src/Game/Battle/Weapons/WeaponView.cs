@@ -1,3 +1,6 @@
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>Keeps a weapon out of every view but the player's own, and its sights out of menus.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
+
 namespace Tovra.Game.Battle.Weapons;
 
 /// <summary>Charges, then blasts the ground under the aim line. Its special attack rings the spot with smaller blasts.</summary>

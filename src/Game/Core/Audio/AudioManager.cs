@@ -1,4 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Game.Core.Audio;
 

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Audio;
+
 namespace Tovra.Game.Core.Audio;
 
 /// <summary>The one way in which weapons, projectiles and enemies play their clips.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Audio;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Audio;
 
 /// <summary>Blends between the menu's music and the battle's as the game goes, and mutes both when the player asks.</summary>

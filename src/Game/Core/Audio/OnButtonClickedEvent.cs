@@ -1,3 +1,8 @@
+using Tovra.Platform.Devices;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Audio;
 
 /// <summary>Gives a light vibration when any usable button is pressed.</summary>

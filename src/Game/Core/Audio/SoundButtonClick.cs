@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Audio;
 
 /// <summary>Plays a named sound whenever the button on its node is clicked.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Audio;
+
 namespace Tovra.Game.Core.Audio;
 
 /// <summary>One named entry in the table of the <see cref="AudioManager"/>.</summary>

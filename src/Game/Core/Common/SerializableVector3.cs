@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Game.Core.Common;
 
 /// <summary>A position as it stands in a saved record.</summary>

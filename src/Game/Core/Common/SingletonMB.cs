@@ -1,3 +1,6 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Common;
 
 /// <summary>Base of a manager of which one lives at a time.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Core.Common;
 
 /// <summary>

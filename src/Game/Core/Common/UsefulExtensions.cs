@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
 
 namespace Tovra.Game.Core.Common;
 

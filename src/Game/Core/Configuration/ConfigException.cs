@@ -1,3 +1,5 @@
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Core.Configuration;
 
 /// <summary>A configuration file that cannot be used. The message names the file and the field.</summary>

@@ -1,3 +1,12 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.StartUp;
+using Tovra.Platform;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Core.Configuration;
 
 /// <summary>Holds the configuration records, and runs the start-up chain once the SDK is ready.</summary>

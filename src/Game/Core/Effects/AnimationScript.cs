@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Idle motion for a scene object: turning, bobbing, pulsing and a move to and fro.</summary>

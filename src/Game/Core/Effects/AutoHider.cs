@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Deactivates its object a while after it appears, or as soon as a parent is hidden.</summary>

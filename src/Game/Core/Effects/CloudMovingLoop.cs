@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Drifts a stretched object from one local position to another, over and over.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Wiggles an object again and again, with the delay as the rest in between.</summary>

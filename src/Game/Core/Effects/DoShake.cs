@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Shakes an object about its place, fading out.</summary>

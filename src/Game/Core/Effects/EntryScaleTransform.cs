@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Pops any object up to its full size.</summary>

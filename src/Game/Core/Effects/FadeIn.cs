@@ -1,3 +1,7 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Fades in the canvas group of its node, and gives the node one when it has none.</summary>

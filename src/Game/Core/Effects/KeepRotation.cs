@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Keeps an object from turning with its parent.</summary>

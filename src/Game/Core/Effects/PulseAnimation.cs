@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Effects;
 
 /// <summary>Swells and shrinks its node, over and over, to ask for a tap.</summary>

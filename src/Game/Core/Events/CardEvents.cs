@@ -1,3 +1,6 @@
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Events;
 
 /// <summary>Messages about cards, the deck and the castle's experience.</summary>

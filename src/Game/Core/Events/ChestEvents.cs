@@ -1,3 +1,6 @@
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Events;
 
 /// <summary>Messages about chests and their screens.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Events;
 
 /// <summary>Messages about coins, gems and purchases.</summary>

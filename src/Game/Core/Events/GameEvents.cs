@@ -1,3 +1,6 @@
+using Tovra.Game.Battle.Aiming;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Events;
 
 /// <summary>Messages about the course of a level.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Events;
 
 /// <summary>Messages about the missions and the reward track.</summary>

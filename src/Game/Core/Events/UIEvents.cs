@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Menu;
+using Tovra.Game.Core.Popups;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Store.Packs;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Events;
 
 /// <summary>Messages that open and close pages, popups and guided steps.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Flow;
 
 /// <summary>The small screen between two waves, which announces the booster choice when one follows.</summary>

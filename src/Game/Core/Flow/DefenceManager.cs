@@ -1,3 +1,12 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
+
 namespace Tovra.Game.Core.Flow;
 
 /// <summary>Makes the booster offer, and places the squads of the selected soldier cards.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Shell;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Core.Flow;
 
 /// <summary>The frame rate and the size that the game asks of the display.</summary>

@@ -1,3 +1,15 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Platform.Timing;
+using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
+
 namespace Tovra.Game.Core.Flow;
 
 /// <summary>Counts the deaths of the running wave, and leads from a cleared wave to whatever comes next.</summary>

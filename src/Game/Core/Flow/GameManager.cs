@@ -1,3 +1,30 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.StartUp;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Game.Rewards.Map;
+using Tovra.Game.Rewards.Track;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Core.Flow;
 
 /// <summary>Runs one attempt at a level: its start, the win or the loss, the revive, and the way to the next.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Publisher;
+
 namespace Tovra.Game.Core.Flow;
 
 public static class Interstitials

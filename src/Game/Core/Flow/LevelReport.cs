@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Publisher;
+
 namespace Tovra.Game.Core.Flow;
 
 /// <summary>Tells the SDK of a level's start and end.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.FlyIns;
 
 /// <summary>Makes a reward visible: icons burst from an origin and fly, one after another, to a counter.</summary>

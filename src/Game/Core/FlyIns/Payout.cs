@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.FlyIns;
 
 /// <summary>Gives the player coins or gems, and flies them to the counters on screen.</summary>

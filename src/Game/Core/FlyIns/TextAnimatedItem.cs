@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.FlyIns;
 
 /// <summary>The amount that floats up from a reward.</summary>

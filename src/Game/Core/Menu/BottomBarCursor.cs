@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>The plate that slides under the tab of the page that shows.</summary>

@@ -1,3 +1,12 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Menu;
 
 // The guided steps that point at a tab. Each ends by clicking the tab, so that whatever else listens to it runs too.

@@ -1,3 +1,22 @@
+using System.Numerics;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Store;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>The tabs that switch between the pages of the menus.</summary>

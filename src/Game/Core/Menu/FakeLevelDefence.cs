@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>A fixed level number, which may differ between the game with the defense layout and the one without.</summary>

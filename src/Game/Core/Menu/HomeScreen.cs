@@ -1,3 +1,20 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Chests.Views;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Input;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>The home page: the play button, the chests, the note of a new castle level and the idle timer.</summary>

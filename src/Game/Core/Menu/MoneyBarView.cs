@@ -1,3 +1,7 @@
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>A plain label of the player's coins.</summary>

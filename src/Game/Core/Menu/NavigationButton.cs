@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>A tab of the bottom bar. It stands out while its page shows, and leaves if the game has no such page.</summary>

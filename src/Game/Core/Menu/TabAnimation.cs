@@ -1,3 +1,5 @@
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>One motion of a tab that is chosen.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+
 namespace Tovra.Game.Core.Menu;
 
 /// <summary>The strip over every page of the menus.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Publisher;
+
 namespace Tovra.Game.Core.Player;
 
 /// <summary>Sends the game's custom events to the publisher's SDK.</summary>

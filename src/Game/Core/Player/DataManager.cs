@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Core.Player;
 
 /// <summary>The player's level, balances, settings and tutorial flags, read from and written to the store.</summary>

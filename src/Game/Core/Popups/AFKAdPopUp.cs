@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Popups;
 
 /// <summary>Greets a player who has left the home page alone with the state of the chests and the SDK's promotion.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Popups;
 
 /// <summary>A question with up to two answers.</summary>

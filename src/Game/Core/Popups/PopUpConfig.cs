@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Core.Popups;
 
 /// <summary>What the <see cref="GenericPopUp"/> shows, and what its two answers do.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Core.Screens;
 
 /// <summary>Base of every full screen and popup.</summary>

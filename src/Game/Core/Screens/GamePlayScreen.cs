@@ -1,3 +1,12 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Rewards.Map;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Screens;
 
 /// <summary>The frame round a running level: its counters, the message banner and the pause menu.</summary>

@@ -1,3 +1,13 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.StartUp;
+using Tovra.Game.Rewards.Map;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Screens;
 
 /// <summary>After the castle's fall: a restart and, once in a level, the revive.</summary>

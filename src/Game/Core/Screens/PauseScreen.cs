@@ -1,3 +1,7 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Screens;
 
 /// <summary>Lists the boosters taken so far while the game is paused.</summary>

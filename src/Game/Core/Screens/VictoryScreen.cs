@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Core.Screens;
 
 /// <summary>The short cheer over the death of a level's last enemy.</summary>

@@ -1,3 +1,16 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.StartUp;
+using Tovra.Game.Store.Ads;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Screens;
 
 /// <summary>Shows what a won level earned, pays its reward and leads to the next level.</summary>

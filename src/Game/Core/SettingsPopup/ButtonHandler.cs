@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>Acts on the button of its node.</summary>

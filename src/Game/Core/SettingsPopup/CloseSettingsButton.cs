@@ -1,3 +1,5 @@
+using Tovra.Game.Core.Events;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 public sealed class CloseSettingsButton : ButtonHandler

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Shell;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>The links to the publisher's legal pages. They leave when the installation names no site.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>A row of the settings, which stays only while one of its controls is offered.</summary>

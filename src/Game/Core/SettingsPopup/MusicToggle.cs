@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Audio;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 public sealed class MusicToggle : ToggleHandler

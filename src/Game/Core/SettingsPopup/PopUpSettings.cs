@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>The player's settings.</summary>

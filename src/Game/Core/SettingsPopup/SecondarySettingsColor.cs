@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 public sealed class SecondarySettingsColor : SettingsColor

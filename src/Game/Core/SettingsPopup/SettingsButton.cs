@@ -1,3 +1,5 @@
+using Tovra.Game.Core.Events;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>Opens the settings.</summary>

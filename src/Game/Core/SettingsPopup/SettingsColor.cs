@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>Paints the image on its node from the first theme. With no theme the image keeps its colour.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>Base of every control of the settings.</summary>

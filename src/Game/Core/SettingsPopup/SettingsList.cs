@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>Hangs from its parent's top edge, tall enough for its rows and for one more thing under them.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>The two colours of the settings' rows.</summary>

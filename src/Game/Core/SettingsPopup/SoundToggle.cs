@@ -1,3 +1,5 @@
+using Tovra.Game.Core.Player;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 public sealed class SoundToggle : ToggleHandler

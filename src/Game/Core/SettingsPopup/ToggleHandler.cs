@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>Ties the switch on its node to a stored setting.</summary>

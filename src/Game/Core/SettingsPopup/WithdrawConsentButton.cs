@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Publisher;
+
 namespace Tovra.Game.Core.SettingsPopup;
 
 /// <summary>Leaves the settings for the SDK's consent panel.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.StartUp;
 
 /// <summary>The loading overlay's bar: quick at first, then ever slower, and never full.</summary>

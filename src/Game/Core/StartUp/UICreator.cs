@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.StartUp;
 
 /// <summary>Makes the long-lived managers and every screen, once, at start-up. The screens are its children.</summary>

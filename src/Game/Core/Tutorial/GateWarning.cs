@@ -1,3 +1,11 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Tutorial;
 
 /// <summary>Tells a new player that the gate is being struck out of sight, below the view.</summary>

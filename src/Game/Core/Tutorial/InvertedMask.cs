@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Tutorial;
 
 /// <summary>Darkens the screen around the highlighted area.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Tutorial;
 
 /// <summary>Leads the tutorial level: practice targets, a booster, then the tutorial's waves. Other levels drop it.</summary>

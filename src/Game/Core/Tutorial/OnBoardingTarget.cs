@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Core.Tutorial;
 
 /// <summary>A practice target: one hit knocks it over and pays a few coins.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Tutorial;
 
 /// <summary>The guided steps' overlay: it leaves one area lit, and takes every press but one on that area.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Core.Tutorial;
 
 /// <summary>Shows how to play, one hint at a time, each until the player has done what it says.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>Shows one of the player's balances, and may draw the icons of a reward to itself.</summary>

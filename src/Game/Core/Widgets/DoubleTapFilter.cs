@@ -1,3 +1,5 @@
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>Keeps a button that stays on screen from acting on both halves of a double tap.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>One statistic of a popup: its value, its next value, and a tooltip that a press on the row opens.</summary>

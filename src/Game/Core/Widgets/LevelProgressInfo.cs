@@ -1,3 +1,7 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>How many of the level's waves the player had cleared when it was shown.</summary>

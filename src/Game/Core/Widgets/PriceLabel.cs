@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>Shows prices on labels that carry a <see cref="PriceTag"/>, as every price of the screens' kit does.</summary>

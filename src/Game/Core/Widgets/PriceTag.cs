@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>Says whether the player can pay the price that its label shows. The screen decides how each case looks.</summary>

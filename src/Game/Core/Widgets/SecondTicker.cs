@@ -1,3 +1,5 @@
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>Tells a countdown when its text is out of date, so that it is not written anew in every frame.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Common;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Core.Widgets;
 
 /// <summary>Writes a countdown to a label. It may be called every frame, and makes a new text only once a second.</summary>

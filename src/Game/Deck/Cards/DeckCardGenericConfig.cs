@@ -1,4 +1,8 @@
 using System.Globalization;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Store.Packs;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Storage;
 
 namespace Tovra.Game.Deck.Cards;
 

@@ -1,3 +1,6 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Cards;
 
 /// <summary>A trap or obstacle for the defense layout.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Cards;
 
 /// <summary>A card that puts a squad on the field.</summary>

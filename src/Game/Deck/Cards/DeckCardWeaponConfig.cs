@@ -1,3 +1,8 @@
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Cards;
 
 /// <summary>A weapon for the player to fire.</summary>

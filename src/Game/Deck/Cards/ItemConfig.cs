@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Deck.Cards;
 
 /// <summary>Something that a chest can hold: a card, coins or gems.</summary>

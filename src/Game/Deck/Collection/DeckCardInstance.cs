@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Missions;
+
 namespace Tovra.Game.Deck.Collection;
 
 /// <summary>A card together with what the player owns of it.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Deck.Collection;
 
 /// <summary>What the player owns of one card. Each change is written to the store.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Deck.Collection;
 
 /// <summary>The card table and the level table. <see cref="Load"/> derives the lookups from the authored lists.</summary>

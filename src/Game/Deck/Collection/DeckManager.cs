@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Missions;
+
 namespace Tovra.Game.Deck.Collection;
 
 /// <summary>Owns the card table and the player's collection. A card type is the class of a card's definition.</summary>

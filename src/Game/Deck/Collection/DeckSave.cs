@@ -1,3 +1,5 @@
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Deck.Collection;
 
 /// <summary>The player's collection and selections, as they stand in the store.</summary>

@@ -1,3 +1,11 @@
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Deck.Layout;
 
 /// <summary>Shows as many archer towers as the player has bought.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Battle.Traps;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Layout;
 
 /// <summary>Makes an obstacle or a soldier a piece of the layout, with a footprint and markers on the ground.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Text.Json.Serialization;
+using Tovra.Game.Core.Common;
 
 namespace Tovra.Game.Deck.Layout;
 

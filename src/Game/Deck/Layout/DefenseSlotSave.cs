@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Storage;
 
 namespace Tovra.Game.Deck.Layout;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Layout;
 
 /// <summary>The spots for archers on the wall or on one tower, which it hands out in turn.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Layout;
 
 /// <summary>Posts a ranged squad on the wall and on the towers that stand.</summary>

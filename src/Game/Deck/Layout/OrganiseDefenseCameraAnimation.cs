@@ -1,3 +1,14 @@
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Cameras;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Deck.Layout;
 
 /// <summary>Opens a level: the camera draws away over the field, and each piece of the layout appears as it comes into view.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Deck.Layout;
 
 // The defense level, which deepens the zone, and the tower level, which is the number of archer towers.

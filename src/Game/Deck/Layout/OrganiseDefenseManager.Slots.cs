@@ -1,3 +1,13 @@
+using System.Numerics;
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Deck.Layout;
 
 // The numbered slots along the lane, one for each selected obstacle card.

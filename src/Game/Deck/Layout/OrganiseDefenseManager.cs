@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Deck.Layout;
 
 /// <summary>Owns the defense layout: its saved positions, its slots and its two levels. It exists only while that is switched on.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Physics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Layout;
 
 // The player's hand: picking an object up, moving it and putting it down.

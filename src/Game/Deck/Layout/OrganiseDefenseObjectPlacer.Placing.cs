@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Deck.Layout;
 
 // Finding room: inside the zone, and clear of everything else.

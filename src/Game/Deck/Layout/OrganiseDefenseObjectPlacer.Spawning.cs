@@ -1,3 +1,12 @@
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Deck.Layout;
 
 // Making the objects of the selected cards, for the page or for a level, and taking them away again.

@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Views;
 
 /// <summary>The picture of one card, wherever a card is shown.</summary>

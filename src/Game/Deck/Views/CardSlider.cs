@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Views;
 
 /// <summary>A bar of a card's copies, out of those that its next upgrade takes.</summary>

@@ -1,3 +1,18 @@
+using System.Numerics;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Store;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Views;
 
 /// <summary>A tile of the deck screen: a card, whether it is selected, and how near it is to its next level.</summary>

@@ -1,3 +1,18 @@
+using System.Numerics;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.Deck.Layout.Views;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Deck.Views;
 
 /// <summary>The deck page of the main menu: a row of cards for each card type.</summary>

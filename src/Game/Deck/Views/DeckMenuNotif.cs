@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Scenes;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Deck.Views;
 
 /// <summary>The badge on the deck tab, which tells that a card can be upgraded until the player has had a look.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Views;
 
 /// <summary>A statistic of the upgrade popup: its value before the upgrade, and its gain.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovra.Game.Deck.Cards;
 
 namespace Tovra.Game.Deck.Views;
 

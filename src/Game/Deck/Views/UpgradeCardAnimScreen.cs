@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Deck.Views;
 
 /// <summary>Celebrates an upgrade with the card's next level and its gains. The upgrade itself follows when it closes.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using Tovra.Game.DevTools.Members;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Game.DevTools.Chat;
 

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.DevTools.Chat;
 
 /// <summary>A line that shows for a moment.</summary>

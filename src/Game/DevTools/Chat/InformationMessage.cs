@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Chat;
 
 /// <summary>Lets a feedback line tell the message panel that it has ended.</summary>

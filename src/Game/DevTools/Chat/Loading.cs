@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.DevTools.Chat;
 
 /// <summary>The spinner of the message panel: one turn a second, paused or not.</summary>

@@ -1,4 +1,11 @@
+using Tovra.Game.Core.Common;
 using Tovra.Game.DevTools.Shell;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Shell;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
 
 namespace Tovra.Game.DevTools.Chat;
 

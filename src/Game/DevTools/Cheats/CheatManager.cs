@@ -1,4 +1,18 @@
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Layout;
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Shell;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Game.Rewards.Track;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Game.DevTools.Cheats;
 

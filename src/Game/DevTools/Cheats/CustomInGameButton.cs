@@ -1,6 +1,9 @@
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Picker;
 using Tovra.Game.DevTools.Rows;
 using Tovra.Game.DevTools.Shell;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Game.DevTools.Cheats;
 

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+
 namespace Tovra.Game.DevTools.Cheats;
 
 /// <summary>Opens a screen out of turn.</summary>

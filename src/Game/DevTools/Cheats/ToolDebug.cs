@@ -1,3 +1,10 @@
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Deck.Views;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Cheats;
 
 /// <summary>The actions of the debug buttons.</summary>

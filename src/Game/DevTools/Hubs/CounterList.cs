@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Hubs;
 
 /// <summary>The counters of one menu, and the one of them that the menu is showing.</summary>

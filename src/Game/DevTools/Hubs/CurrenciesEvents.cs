@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Hubs;
 
 /// <summary>The way into the overlay's currencies menu.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.DevTools.Hubs;
 
 public sealed class CustomButtonData(string name, Action? action, string? category = null, int order = 0)

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Hubs;
 
 /// <summary>Passes records to a menu, and holds them back until that menu is first opened.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.DevTools.Hubs;
 
 /// <summary>An item that can be unlocked, and of which one in a category can be equipped.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Hubs;
 
 /// <summary>The overlay's level jumps. Levels are counted from 1 here, and 0 is the tutorial.</summary>

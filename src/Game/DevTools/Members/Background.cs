@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Members;
 
 /// <summary>The ground of a row, in one of two alternating shades.</summary>

@@ -1,5 +1,9 @@
+using System.Numerics;
 using Tovra.Game.DevTools.Picker;
 using Tovra.Game.DevTools.Shell;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
 
 namespace Tovra.Game.DevTools.Members;
 

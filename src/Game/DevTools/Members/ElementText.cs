@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Members;
 
 /// <summary>A line of text in the members editor.</summary>

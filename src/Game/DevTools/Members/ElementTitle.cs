@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Members;
 
 /// <summary>An object's name, which folds the rows under it in and out.</summary>

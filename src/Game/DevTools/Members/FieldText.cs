@@ -1,4 +1,6 @@
+using System.Numerics;
 using Tovra.Game.DevTools.Picker;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Game.DevTools.Members;
 

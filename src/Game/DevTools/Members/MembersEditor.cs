@@ -1,4 +1,5 @@
 using Tovra.Game.DevTools.Menus;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Game.DevTools.Members;
 

@@ -1,4 +1,5 @@
 using Tovra.Game.DevTools.Shell;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Game.DevTools.Members;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Members;
 
 /// <summary>One field for each component of a vector, and a vector's text form: "(1, 2.5)".</summary>

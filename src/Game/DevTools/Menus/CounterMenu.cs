@@ -1,4 +1,6 @@
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Rows;
+using Tovra.Platform.UI;
 
 namespace Tovra.Game.DevTools.Menus;
 

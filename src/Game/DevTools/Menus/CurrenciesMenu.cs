@@ -1,3 +1,4 @@
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Rows;
 
 namespace Tovra.Game.DevTools.Menus;

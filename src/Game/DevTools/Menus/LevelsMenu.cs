@@ -1,4 +1,7 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Rows;
+using Tovra.Platform.UI;
 
 namespace Tovra.Game.DevTools.Menus;
 

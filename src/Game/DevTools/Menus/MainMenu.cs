@@ -1,4 +1,5 @@
 using Tovra.Game.DevTools.Members;
+using Tovra.Platform.UI;
 
 namespace Tovra.Game.DevTools.Menus;
 

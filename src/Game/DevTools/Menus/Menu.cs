@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Menus;
 
 /// <summary>A page of the overlay, which shows at most one of its own sub-pages.</summary>

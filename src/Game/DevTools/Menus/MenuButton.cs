@@ -1,3 +1,6 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Menus;
 
 /// <summary>The tab that leads to a menu.</summary>

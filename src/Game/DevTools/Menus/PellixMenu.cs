@@ -1,5 +1,7 @@
 using Tovra.Game.DevTools.Members;
 using Tovra.Game.DevTools.Shell;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
 
 namespace Tovra.Game.DevTools.Menus;
 

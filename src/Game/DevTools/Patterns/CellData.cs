@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.DevTools.Patterns;
 
 /// <summary>A kind of cell in a grid pattern.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Patterns;
 
 /// <summary>Shows a grid pattern as plain shapes for as long as it is enabled.</summary>

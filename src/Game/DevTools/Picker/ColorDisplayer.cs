@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>A tile in the current colour.</summary>

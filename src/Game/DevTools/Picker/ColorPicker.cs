@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>Owns the colour that is being picked, and tells its views of each change.</summary>

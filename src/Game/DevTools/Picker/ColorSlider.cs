@@ -1,3 +1,8 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>One part of the colour, as a slider and as a number: degrees for the hue, percent for the others.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>A view that follows the picker's colour while it is enabled.</summary>

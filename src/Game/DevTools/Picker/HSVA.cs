@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
 
 namespace Tovra.Game.DevTools.Picker;
 

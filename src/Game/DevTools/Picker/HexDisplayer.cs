@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>The colour as hex digits, which can be typed over.</summary>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using Tovra.Platform.Graphics;
 
 namespace Tovra.Game.DevTools.Picker;
 

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>Picks the hue from a picture, by a click on it or by dragging its handle.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>The picture of the hues that a selector takes its colour from.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>A button that puts a panel away.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>A saved colour. A tap applies or deletes it, and a long press switches between the two.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>The colours that the developer has saved. The store always holds them in order, without a gap.</summary>

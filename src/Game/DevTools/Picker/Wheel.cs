@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Picker;
 
 /// <summary>The hue selector whose handle goes round a ring.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Rows;
 
 /// <summary>A choice among counters, and the buttons that belong to the chosen one.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Rows;
 
 /// <summary>A list with one row for each record that it is given.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Rows;
 
 public sealed class CustomButtonUI : CustomUI<CustomButtonData>

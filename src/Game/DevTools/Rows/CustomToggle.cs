@@ -1,3 +1,6 @@
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Rows;
 
 public sealed class CustomToggle : CustomUI<CustomToggleData>

@@ -1,3 +1,5 @@
+using Tovra.Game.DevTools.Hubs;
+
 namespace Tovra.Game.DevTools.Rows;
 
 public sealed class CustomToggleArea : CustomArea<CustomToggleData, CustomToggle>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Rows;
 
 /// <summary>Shows the unlockables of one category at a time.</summary>

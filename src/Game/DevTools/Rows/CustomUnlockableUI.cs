@@ -1,3 +1,7 @@
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Rows;
 
 public sealed class CustomUnlockableUI : CustomUI<CustomUnlockableData>

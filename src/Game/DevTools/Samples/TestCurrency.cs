@@ -1,3 +1,6 @@
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Samples;
 
 /// <summary>Shows how a currency is registered.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Samples;
 
 /// <summary>One field of each kind that the members editor shows.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Samples;
 
 /// <summary>Shows how an unlockable is registered.</summary>

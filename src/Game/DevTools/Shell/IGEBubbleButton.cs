@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Shell;
 
 /// <summary>The floating button that opens the overlay. It rests at a side, and can be thrown away on the hide area.</summary>

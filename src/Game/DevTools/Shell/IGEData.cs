@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.DevTools.Shell;
 
 /// <summary>The settings of the developer overlay.</summary>

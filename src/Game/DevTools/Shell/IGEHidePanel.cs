@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.DevTools.Shell;
 
 /// <summary>The place to drop the bubble on, which comes up while it is held.</summary>

@@ -1,5 +1,13 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Screens;
 using Tovra.Game.DevTools.Members;
 using Tovra.Game.DevTools.Menus;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
 
 namespace Tovra.Game.DevTools.Shell;
 

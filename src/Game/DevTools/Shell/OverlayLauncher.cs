@@ -1,3 +1,6 @@
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.DevTools.Shell;
 
 /// <summary>Builds the developer overlay when the SDK's debug panel first shows, so that a player never pays for it.</summary>

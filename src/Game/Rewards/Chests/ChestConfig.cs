@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>A kind of chest. Its curves are read at the castle level.</summary>

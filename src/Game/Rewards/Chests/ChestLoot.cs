@@ -1,3 +1,5 @@
+using Tovra.Game.Deck.Cards;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>What came out of one opening; <paramref name="Config"/> is the chest, when there was one.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Experience;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>Opens chests at the player's castle level and shows what came out.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>The chest kinds and the order in which they are won. <see cref="Load"/> checks the authored lists.</summary>

@@ -1,4 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Missions;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Timing;
 
 namespace Tovra.Game.Rewards.Chests;
 

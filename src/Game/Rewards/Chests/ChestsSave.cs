@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>The chest slots, the unlock clock and the free chests. Each change is written to the store.</summary>

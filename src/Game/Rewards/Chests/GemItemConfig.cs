@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>Gems as a line of loot.</summary>

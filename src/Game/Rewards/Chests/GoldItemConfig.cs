@@ -1,3 +1,5 @@
+using Tovra.Game.Deck.Cards;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>Coins as a line of loot.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Devices;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Rewards.Chests;
 
 /// <summary>The game's local notifications.</summary>

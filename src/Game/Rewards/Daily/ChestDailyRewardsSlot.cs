@@ -1,3 +1,7 @@
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Daily;
 
 /// <summary>A chest day that also shows what the chest holds at least.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Rewards.Daily;
 
 /// <summary>One day of the calendar: that many coins, or that kind of chest.</summary>

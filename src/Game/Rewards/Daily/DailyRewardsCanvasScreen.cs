@@ -1,3 +1,18 @@
+using System.Numerics;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Rewards.Daily;
 
 /// <summary>The calendar of daily rewards. It opens at the start when one is waiting, and stays until that is collected.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Rewards.Daily;
 
 /// <summary>One reward a day from a calendar that repeats. Whether one is waiting is decided at the start.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Rewards.Daily;
 
 /// <summary>The home page's way to the calendar.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Daily;
 
 /// <summary>One day on the calendar.</summary>

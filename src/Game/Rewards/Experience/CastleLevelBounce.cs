@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Rewards.Experience;
 
 /// <summary>Makes something that belongs to the castle spring up with it after a level-up.</summary>

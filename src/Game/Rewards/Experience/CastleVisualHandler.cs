@@ -1,3 +1,8 @@
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Rewards.Experience;
 
 /// <summary>Shows the castle of the player's level, and raises the new one after a level-up.</summary>

@@ -1,3 +1,12 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Experience;
 
 /// <summary>Announces a new castle level, and shows the castle's statistics on request.</summary>

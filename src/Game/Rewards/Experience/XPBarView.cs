@@ -1,3 +1,11 @@
+using System.Numerics;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Rewards.Experience;
 
 /// <summary>The castle's level, and how far it is to the next.</summary>

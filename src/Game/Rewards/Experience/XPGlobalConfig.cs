@@ -1,3 +1,5 @@
+using Tovra.Game.Core.Common;
+
 namespace Tovra.Game.Rewards.Experience;
 
 /// <summary>The castle's tables, each by level counted from 0.</summary>

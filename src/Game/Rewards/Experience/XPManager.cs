@@ -1,3 +1,8 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+
 namespace Tovra.Game.Rewards.Experience;
 
 /// <summary>The castle's level: it grows with card upgrades, and most rewards grow with it.</summary>

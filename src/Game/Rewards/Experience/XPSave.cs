@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Rewards.Experience;
 
 /// <summary>The castle's level and experience. Each change is written to the store.</summary>

@@ -1,3 +1,15 @@
+using Tovra.Game.Battle.Scenery;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.StartUp;
+using Tovra.Game.DevTools.Hubs;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Rewards.Map;
 
 /// <summary>Swaps between the map and the battlefield. It exists only while the level map is switched on.</summary>

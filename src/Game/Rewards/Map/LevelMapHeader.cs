@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Map;
 
 /// <summary>The home page's line on the area that the player is in, and how far.</summary>

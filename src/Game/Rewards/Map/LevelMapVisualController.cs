@@ -1,3 +1,15 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.StartUp;
+using Tovra.Platform.Input;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Rewards.Map;
 
 /// <summary>Shows on the map where the player stands: the slots, the arrow, the camera and the change of area.</summary>

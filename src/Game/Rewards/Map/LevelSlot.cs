@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Rewards.Map;
 
 /// <summary>One level's stone on the map's path.</summary>

@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Rewards.Track;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>A page outside the bottom bar's tabs, with two of its own: the missions and the reward track.</summary>

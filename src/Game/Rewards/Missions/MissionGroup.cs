@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>A handful of missions that are all replaced when the group's hours are up.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>A group's heading, its countdown and its mission cards.</summary>

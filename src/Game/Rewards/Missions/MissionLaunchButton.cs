@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Rewards.Track;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>The home page's way to the missions and the reward track, once the castle is high enough.</summary>

@@ -1,3 +1,14 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>The daily and the weekly missions. Progress from all over the game arrives through <see cref="AddProgress"/>.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Rewards.Experience;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>A goal and its reward. Both scale with the group's duration, in hours, and shrink with the castle level.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>The meta screen's tab with both groups of missions.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Missions;
 
 /// <summary>One mission's card: the goal, how far it has come, and its reward.</summary>

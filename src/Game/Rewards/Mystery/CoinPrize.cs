@@ -1,3 +1,6 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Rewards.Mystery;
 
 /// <summary>One size of the mystery loot's coins, by castle level.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Mystery;
 
 /// <summary>One of the hidden rewards to pick from.</summary>

@@ -1,3 +1,19 @@
+using Tovra.Game.Battle.Weapons;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Store;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Mystery;
 
 /// <summary>The pick among hidden rewards after a boss wave or a level's last wave.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Track;
 
 /// <summary>One step's row on the track.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Rewards.Track;
 
 /// <summary>One reward of the track. Its amount counts in the configuration's units of coins, gems or cards.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Track;
 
 /// <summary>The track's page: today's steps from the bottom up, and above them tomorrow's, locked.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Track;
 
 /// <summary>One reward's cell on the track.</summary>

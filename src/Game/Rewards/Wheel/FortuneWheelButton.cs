@@ -1,3 +1,7 @@
+using Tovra.Game.Store;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Rewards.Wheel;
 
 /// <summary>The menu's button for the fortune wheel, with a badge while the free spin is waiting.</summary>

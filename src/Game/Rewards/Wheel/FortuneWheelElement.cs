@@ -1,3 +1,10 @@
+using Tovra.Game.Core.DataRules;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Wheel;
 
 /// <summary>A slice of the fortune wheel. It has one prize for the free spin and a second for the spins after it.</summary>

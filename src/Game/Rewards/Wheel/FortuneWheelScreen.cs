@@ -1,3 +1,21 @@
+using System.Numerics;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Store;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Wheel;
 
 /// <summary>The fortune wheel: one free spin a day, and lesser ones with a pause between them.</summary>

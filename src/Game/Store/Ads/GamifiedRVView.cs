@@ -1,3 +1,8 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Ads;
 
 /// <summary>A cursor that sweeps over five zones; stopping it multiplies the reward by the zone under it.</summary>

@@ -1,3 +1,12 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Store.Deals;
 
 /// <summary>Gems for nothing every five days, and for a video every two.</summary>

@@ -1,3 +1,15 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Deck.Views;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Deals;
 
 /// <summary>The tile of a daily deal. The free one is had for nothing once a day, and for a video after that.</summary>

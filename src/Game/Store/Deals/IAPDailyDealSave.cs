@@ -1,3 +1,5 @@
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Store.Deals;
 
 /// <summary>What is saved of a slot of the daily deals.</summary>

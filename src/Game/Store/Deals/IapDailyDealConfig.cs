@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Game.Store.Deals;
 
 /// <summary>The slots of the daily deals, in order.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+
 namespace Tovra.Game.Store.Offers;
 
 /// <summary>Covers the game until the store has answered.</summary>

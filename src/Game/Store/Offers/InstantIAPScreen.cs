@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Store.Packs;
+
 namespace Tovra.Game.Store.Offers;
 
 /// <summary>Offers one store pack on the spot, when gems run short.</summary>

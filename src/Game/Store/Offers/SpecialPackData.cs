@@ -1,3 +1,5 @@
+using Tovra.Game.Store.Packs;
+
 namespace Tovra.Game.Store.Offers;
 
 /// <summary>A tier of the special offer.</summary>

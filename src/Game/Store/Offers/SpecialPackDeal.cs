@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Store.Packs;
+using Tovra.Platform.Scenes;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Store.Offers;
 
 /// <summary>The shop's tile of the special offer, which is there only while something is on offer.</summary>

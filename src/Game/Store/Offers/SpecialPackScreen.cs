@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Store.Packs;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Store.Offers;
 
 /// <summary>The popup of the special offer.</summary>

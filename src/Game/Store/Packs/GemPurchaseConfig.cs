@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Player;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Store.Packs;
 
 /// <summary>A pack that is paid for with gems.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Publisher;
+
 namespace Tovra.Game.Store.Packs;
 
 /// <summary>A pack that the store sells. Its grant comes from the store's answer, through a <see cref="PurchaseElement"/>.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics;
+
 namespace Tovra.Game.Store.Packs;
 
 /// <summary>What the player gets from a pack. The subclass says how it is paid for.</summary>

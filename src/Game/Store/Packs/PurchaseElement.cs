@@ -1,4 +1,18 @@
 using System.Globalization;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.FlyIns;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
 
 namespace Tovra.Game.Store.Packs;
 

@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Storage;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Store.Packs;
 
 /// <summary>A pack that is earned by watching videos, and then locked for some hours.</summary>

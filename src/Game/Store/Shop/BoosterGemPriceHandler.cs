@@ -1,3 +1,11 @@
+using Tovra.Game.Battle.Boosters;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>The gem price on a booster's tile.</summary>

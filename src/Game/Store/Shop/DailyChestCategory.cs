@@ -1,3 +1,6 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>The section of the chest that is paid for with videos, which the configuration can take away.</summary>

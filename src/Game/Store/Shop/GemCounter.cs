@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>Shows the player's gems, in a game that has a shop.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>A badge with the number of free offers that are waiting.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>A few coins for a video.</summary>

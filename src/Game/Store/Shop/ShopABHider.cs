@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>Takes something away in a game that has no shop.</summary>

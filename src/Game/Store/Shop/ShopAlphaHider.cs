@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>Keeps something unseen and untouchable until the castle's level has opened the shop.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>A button that opens the shop at a category.</summary>

@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Store.Shop;
 
 /// <summary>The gems that would open a chest now. Until it is given a chest, it follows the one that is unlocking.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Graphics.Animation;
 
 /// <summary>A component that the engine moves on by game time, once a frame, while it is active and enabled.</summary>

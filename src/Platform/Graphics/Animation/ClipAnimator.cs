@@ -1,3 +1,5 @@
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Graphics.Animation;
 
 /// <summary>Moves nodes through named states, beginning with the first each time its node is shown.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Graphics.Animation;
 
 /// <summary>A vector that eases from key to key, and holds before the first and after the last.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Platform.Graphics.Animation;
 
 /// <summary>One state of a <see cref="ClipAnimator"/>: what moves during it, and what happens when.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Maths;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Platform.Graphics.Animation;
 
 /// <summary>Plays baked clips by swapping a renderer's mesh. It starts on <see cref="Clip"/>.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Graphics.Particles;
 
 /// <summary>Where a particle starts in its node's space, and the direction that it takes.</summary>

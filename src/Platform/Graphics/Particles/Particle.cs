@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Graphics.Particles;
 
 /// <summary>A particle's birth. Its whole flight follows from this, so it costs nothing until it is drawn.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Platform.Graphics.Particles;
 
 /// <summary>Gives off particles of one style. Emitters on the nodes below it make one effect with it.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tovra.Platform.Graphics.Particles;
 
 /// <summary>A particle as it shows right now, in the world or on the canvas.</summary>

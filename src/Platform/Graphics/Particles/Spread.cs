@@ -1,3 +1,5 @@
+using Tovra.Platform.Maths;
+
 namespace Tovra.Platform.Graphics.Particles;
 
 /// <summary>A range from which each particle draws its own value. A single number stands for itself.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Motion;
 
 /// <summary>Dips a control's face while it is pressed, and greys it while the control is not interactable.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Content.Screens.Toolkit.Motion;
 
 /// <summary>Turns its node face up, like a card, each time it is shown, paused or not.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Content.Screens.Toolkit.Motion;
 
 /// <summary>Springs its node up to full size each time it is shown, paused or not.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Motion;
 
 /// <summary>

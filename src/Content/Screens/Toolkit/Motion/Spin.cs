@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Content.Screens.Toolkit.Motion;
 
 /// <summary>Turns its node clockwise on the screen, paused or not.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Platform.Input;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Motion;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>A progress bar, which follows the fill amount of <paramref name="Fill"/>.</summary>

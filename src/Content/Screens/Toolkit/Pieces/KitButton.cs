@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>A button. What is added to it dips with its face. A text or icon that it was not given is inactive.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>A card. The lowest quarter of its frame is left free, for a bar or a button.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>A scrolling list. What is added to it lines up in its content.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>An icon and a value.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>A whole screen: a window over a backdrop. What is added to it lines up in the window, which grows to fit.</summary>

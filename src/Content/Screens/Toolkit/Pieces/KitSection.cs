@@ -1,3 +1,5 @@
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>A titled part of a page. What is added to it lines up under the title, and it grows to fit.</summary>

@@ -1,3 +1,6 @@
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Content.Screens.Toolkit.Pieces;
 
 /// <summary>Something that the kit built of several widgets. It stands for its outermost node.</summary>

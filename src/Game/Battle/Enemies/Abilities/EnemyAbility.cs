@@ -1,3 +1,9 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies.Abilities;
 
 /// <summary>Something that the enemy on this node does on a timer: it waits, winds up, acts, recovers, and waits again.</summary>

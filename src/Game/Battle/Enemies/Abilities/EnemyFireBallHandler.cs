@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Abilities;
 
 /// <summary>Lobs a ball of fire at the soldier who was nearest when its unit set out, and then at the next.</summary>

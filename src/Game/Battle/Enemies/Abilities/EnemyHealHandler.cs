@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Enemies.Abilities;
 
 /// <summary>Heals the enemies around its unit, each by the unit's damage.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Graphics.Particles;
+
 namespace Tovra.Game.Battle.Enemies.Abilities;
 
 /// <summary>Makes its unit invincible for a while, time and again.</summary>

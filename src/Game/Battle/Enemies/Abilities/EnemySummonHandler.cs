@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Battle.Waves;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies.Abilities;
 
 /// <summary>Calls further units into the running wave.</summary>

@@ -1,3 +1,14 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Air;
 
 /// <summary>An enemy that keeps its lane and its height on the way to the castle, and may carry a bomb there.</summary>

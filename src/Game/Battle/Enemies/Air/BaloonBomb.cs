@@ -1,3 +1,10 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Battle.Enemies.Air;
 
 /// <summary>A carried bomb. Once dropped, it harms the castle when it meets the ground.</summary>

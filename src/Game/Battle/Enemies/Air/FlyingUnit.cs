@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Air;
 
 /// <summary>A flyer that hunts the archers it comes near, and then bombs or attacks the castle.</summary>

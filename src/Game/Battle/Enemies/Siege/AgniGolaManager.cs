@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies.Siege;
 
 /// <summary>Bombards whichever melee soldier stays in its volume, or the castle.</summary>

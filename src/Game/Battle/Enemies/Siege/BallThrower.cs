@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Siege;
 
 /// <summary>Stops its unit now and then, to lift a ball and hurl it straight at the castle.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Tovra.Game.Core.Effects;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Siege;
 
 /// <summary>A volume around an enemy that stops the unit to lob bombs at the defenders within it.</summary>

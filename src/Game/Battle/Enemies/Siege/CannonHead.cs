@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Siege;
 
 /// <summary>A cannon's barrel: once within range of the castle, it draws back and lobs a ball, again and again.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Flow;
+using Tovra.Platform.Graphics.Animation;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Timing;
+
 namespace Tovra.Game.Battle.Enemies.Siege;
 
 /// <summary>Picks the first soldier to enter its volume, or the castle, and throws until that target is gone.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Tovra.Game.Battle.Castle;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Siege;
 
 /// <summary>Sends a ball at the inside of the castle on a fixed rhythm, for as long as its unit lives.</summary>

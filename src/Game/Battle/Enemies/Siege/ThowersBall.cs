@@ -1,3 +1,12 @@
+using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Soldiers;
+using Tovra.Game.Core.Common;
+using Tovra.Platform.Diagnostics;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Physics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Battle.Enemies.Siege;
 
 /// <summary>A thrown ball that explodes on the first soldier that it touches, or on the castle.</summary>

@@ -1,3 +1,5 @@
+using Tovra.Game.Core.Player;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>Buys a deeper zone.</summary>

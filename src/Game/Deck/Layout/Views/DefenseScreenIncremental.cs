@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Widgets;
+using Tovra.Platform.Devices;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>A button of the layout page that buys the next of some level with coins.</summary>

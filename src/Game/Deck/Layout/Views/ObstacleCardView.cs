@@ -1,3 +1,10 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>The deck's row of obstacle cards, under the slots of those that are selected.</summary>

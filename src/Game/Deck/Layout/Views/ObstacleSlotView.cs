@@ -1,3 +1,11 @@
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>One place in the selection of obstacle cards.</summary>

@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Scenes;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>The badge on the layout tab, which tells that one of its levels can be bought.</summary>

@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>An entry of the layout page's strip: a selected obstacle card, a free place or a locked one.</summary>

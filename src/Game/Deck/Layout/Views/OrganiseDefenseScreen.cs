@@ -1,3 +1,14 @@
+using Tovra.Game.Battle.Cameras;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Effects;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Rewards.Map;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+using ScrollMenus = Tovra.Game.Core.Menu.BottomBarScreen.ScrollMenus;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>The layout page: what lies over the field while the player arranges it.</summary>

@@ -1,3 +1,9 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Deck.Cards;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>The marker of one numbered slot along the lane.</summary>

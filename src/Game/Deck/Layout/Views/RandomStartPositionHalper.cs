@@ -1,3 +1,8 @@
+using System.Numerics;
+using Tovra.Game.Core.Effects;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>Sends the moving things below it to a random place, in a random time.</summary>

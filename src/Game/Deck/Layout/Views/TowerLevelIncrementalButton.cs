@@ -1,3 +1,7 @@
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Player;
+using Tovra.Platform.Scenes;
+
 namespace Tovra.Game.Deck.Layout.Views;
 
 /// <summary>Buys one more archer tower.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+
 namespace Tovra.Game.Rewards.Chests.Views;
 
 /// <summary>How the chest of the opening screen moves.</summary>

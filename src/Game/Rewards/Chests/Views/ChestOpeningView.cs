@@ -1,3 +1,15 @@
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Platform.Graphics.Particles;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Chests.Views;
 
 /// <summary>Presents loot that has been given already: the chest waits for a tap, bursts, and lets out one line at a time.</summary>

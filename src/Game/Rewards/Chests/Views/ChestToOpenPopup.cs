@@ -1,3 +1,8 @@
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Screens;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Chests.Views;
 
 /// <summary>Reminds a player who presses play that a chest could be unlocking meanwhile, and starts it on the way.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Audio;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Events;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Chests.Views;
 
 /// <summary>One chest slot of the home page: empty, locked, unlocking or ready.</summary>

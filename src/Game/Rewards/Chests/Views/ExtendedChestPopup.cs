@@ -1,3 +1,19 @@
+using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Configuration;
+using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Core.Screens;
+using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Core.Widgets;
+using Tovra.Game.Rewards.Experience;
+using Tovra.Game.Store;
+using Tovra.Game.Store.Shop;
+using Tovra.Platform.Graphics;
+using Tovra.Platform.Publisher;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Chests.Views;
 
 /// <summary>The details of a chest in a slot, where its unlock is started or sped up.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Tovra.Game.Core.Common;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.Scenes;
+using Tovra.Platform.Tweening;
+using Tovra.Platform.UI;
+
 namespace Tovra.Game.Rewards.Chests.Views;
 
 /// <summary>One line of loot: it flies up large from the chest, then settles in its cell.</summary>

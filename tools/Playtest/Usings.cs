@@ -1,1 +1,0 @@
-global using Tovra.Playtest.Driving;
