@@ -40,28 +40,13 @@ public static class Tweens
             From(node, seconds, () => node.Position, (from, t) => node.Position = Vector3.Lerp(from, position, t));
 
         public Tween MoveXTo(float x, float seconds) =>
-            node.TweenValue(
-                () => node.Position.X,
-                value => node.Position = node.Position with { X = value },
-                x,
-                seconds
-            );
+            node.AxisTo(() => node.Position, value => node.Position = value, 0, x, seconds);
 
         public Tween MoveYTo(float y, float seconds) =>
-            node.TweenValue(
-                () => node.Position.Y,
-                value => node.Position = node.Position with { Y = value },
-                y,
-                seconds
-            );
+            node.AxisTo(() => node.Position, value => node.Position = value, 1, y, seconds);
 
         public Tween MoveZTo(float z, float seconds) =>
-            node.TweenValue(
-                () => node.Position.Z,
-                value => node.Position = node.Position with { Z = value },
-                z,
-                seconds
-            );
+            node.AxisTo(() => node.Position, value => node.Position = value, 2, z, seconds);
 
         public Tween LocalMoveTo(Vector3 position, float seconds) =>
             From(
@@ -72,20 +57,10 @@ public static class Tweens
             );
 
         public Tween LocalMoveXTo(float x, float seconds) =>
-            node.TweenValue(
-                () => node.LocalPosition.X,
-                value => node.LocalPosition = node.LocalPosition with { X = value },
-                x,
-                seconds
-            );
+            node.AxisTo(() => node.LocalPosition, value => node.LocalPosition = value, 0, x, seconds);
 
         public Tween LocalMoveYTo(float y, float seconds) =>
-            node.TweenValue(
-                () => node.LocalPosition.Y,
-                value => node.LocalPosition = node.LocalPosition with { Y = value },
-                y,
-                seconds
-            );
+            node.AxisTo(() => node.LocalPosition, value => node.LocalPosition = value, 1, y, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
@@ -135,34 +110,33 @@ public static class Tweens
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far, 0..1, it swings to the other side.</param>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-            From(
-                    node,
-                    seconds,
-                    () => node.LocalScale,
-                    (from, t) => node.LocalScale = from + punch * Swing(t, seconds * vibrato, elasticity)
-                )
-                .Eased(Ease.Linear);
+            node.Punched(
+                () => node.LocalScale,
+                (from, swing) => node.LocalScale = from + punch * swing,
+                seconds,
+                vibrato,
+                elasticity
+            );
 
         /// <summary>Swings the rotation out by <paramref name="punch"/> and lets it settle back.</summary>
         public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-            From(
-                    node,
-                    seconds,
-                    () => node.LocalRotation,
-                    (from, t) =>
-                        node.LocalRotation = from * Quaternion.Euler(punch * Swing(t, seconds * vibrato, elasticity))
-                )
-                .Eased(Ease.Linear);
+            node.Punched(
+                () => node.LocalRotation,
+                (from, swing) => node.LocalRotation = from * Quaternion.Euler(punch * swing),
+                seconds,
+                vibrato,
+                elasticity
+            );
 
         /// <summary>Swings the local position out by <paramref name="punch"/> and lets it settle back.</summary>
         public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-            From(
-                    node,
-                    seconds,
-                    () => node.LocalPosition,
-                    (from, t) => node.LocalPosition = from + punch * Swing(t, seconds * vibrato, elasticity)
-                )
-                .Eased(Ease.Linear);
+            node.Punched(
+                () => node.LocalPosition,
+                (from, swing) => node.LocalPosition = from + punch * swing,
+                seconds,
+                vibrato,
+                elasticity
+            );
 
         /// <summary>Shakes the local position by up to <paramref name="strength"/> on each axis, fading out.</summary>
         /// <param name="randomness">Degrees by which the axes may fall out of step; at 0 the shake is along one line.</param>
@@ -194,6 +168,39 @@ public static class Tweens
         public Tween SizeDeltaTo(Vector2 size, float seconds) =>
             From(rect, seconds, () => rect.SizeDelta, (from, t) => rect.SizeDelta = Vector2.Lerp(from, size, t));
     }
+
+    /// <summary>Tweens one axis (0 = x, 1 = y, 2 = z) of a vector of the target, leaving the others as they are.</summary>
+    private static Tween AxisTo(
+        this ISceneObject target,
+        Func<Vector3> get,
+        Action<Vector3> set,
+        int axis,
+        float to,
+        float seconds
+    ) =>
+        target.TweenValue(
+            () => get()[axis],
+            value =>
+            {
+                var vector = get();
+                vector[axis] = value;
+                set(vector);
+            },
+            to,
+            seconds
+        );
+
+    /// <summary>Swings a value of the target out and lets it settle back; the swing runs from about 1 to 0.</summary>
+    private static Tween Punched<T>(
+        this ISceneObject target,
+        Func<T> get,
+        Action<T, float> apply,
+        float seconds,
+        int vibrato,
+        float elasticity
+    ) =>
+        From(target, seconds, get, (from, t) => apply(from, Swing(t, seconds * vibrato, elasticity)))
+            .Eased(Ease.Linear);
 
     private static Tween From<T>(ISceneObject target, float seconds, Func<T> readStart, Action<T, float> apply) =>
         Tween.Of(

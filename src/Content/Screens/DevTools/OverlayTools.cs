@@ -43,48 +43,23 @@ internal static class OverlayTools
     {
         tools.Attach(new TestCurrency { Name = "Sample tokens" });
         tools.Attach(new TestUI { Name = "Sample toggle", Order = 1 });
-        tools.Attach(
-            new TestUnlockable
-            {
-                Category = "Sample weapons",
-                Name = "Crossbow",
-                Sprite = Icons.Crossbow,
-                Unlocked = true,
-                Equiped = true,
-            }
-        );
-        tools.Attach(
-            new TestUnlockable
-            {
-                Category = "Sample weapons",
-                Name = "Gatling",
-                Sprite = Icons.Gatling,
-            }
-        );
-        tools.Attach(
-            new TestUnlockable
-            {
-                Category = "Sample weapons",
-                Name = "Wand",
-                Sprite = Icons.Wand,
-            }
-        );
-        tools.Attach(
-            new TestUnlockable
-            {
-                Category = "Sample badges",
-                Name = "Trophy",
-                Sprite = Icons.Trophy,
-            }
-        );
-        tools.Attach(
-            new TestUnlockable
-            {
-                Category = "Sample badges",
-                Name = "Star",
-                Sprite = Icons.Star,
-            }
-        );
+        Unlockable("Sample weapons", "Crossbow", Icons.Crossbow, owned: true);
+        Unlockable("Sample weapons", "Gatling", Icons.Gatling);
+        Unlockable("Sample weapons", "Wand", Icons.Wand);
+        Unlockable("Sample badges", "Trophy", Icons.Trophy);
+        Unlockable("Sample badges", "Star", Icons.Star);
+
+        void Unlockable(string category, string name, Sprite sprite, bool owned = false) =>
+            tools.Attach(
+                new TestUnlockable
+                {
+                    Category = category,
+                    Name = name,
+                    Sprite = sprite,
+                    Unlocked = owned,
+                    Equiped = owned,
+                }
+            );
     }
 
     private static Node SampleObject()
