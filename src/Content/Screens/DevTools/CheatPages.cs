@@ -1,4 +1,5 @@
 using Tovra.Content.Screens.Toolkit;
+using Tovra.Content.Screens.Toolkit.Pieces;
 using Tovra.Game.DevTools.Hubs;
 using Tovra.Game.DevTools.Menus;
 using Tovra.Game.DevTools.Rows;
@@ -22,23 +23,19 @@ internal static class CheatPages
 
     public static CurrenciesMenu Currencies()
     {
-        var page = Tool.List();
-        var choice = page.Add(Tool.DropDown("Currency choice"));
-        var field = page.Add(Tool.Field("Amount field", TextFilter.WholeNumber));
-        var buttons = page.Add(Kit.Column(Tool.Gap));
-        var area = buttons.Attach(
-            new CustomCurrenciesArea
-            {
-                Content = buttons,
-                CustomTemplate = new(ButtonRow),
-                Dropdown = choice,
-            }
+        var (page, menu) = Counter<CustomCurrencyData, CustomCurrenciesArea, CurrenciesMenu>(
+            "Currency choice",
+            "Amount field",
+            note: null,
+            (buttons, choice) =>
+                new CustomCurrenciesArea
+                {
+                    Content = buttons,
+                    CustomTemplate = new(ButtonRow),
+                    Dropdown = choice,
+                },
+            (field, area) => new CurrenciesMenu { InputField = field, CustomCurrenciesArea = area }
         );
-        var menu = page.Attach(new CurrenciesMenu { InputField = field, CustomCurrenciesArea = area });
-
-        choice.Changed.Add(_ => area.ChangeSelection());
-        field.EditEnded.Add(_ => menu.SetFromInputField());
-        page.Add(Steps("+", menu.Add));
         page.Add(Steps("-", menu.Remove));
         page.Add(Tool.Row(Tool.Button("Reset", menu.Reset, Tool.Bad), Tool.Button("Reset all", ResetAll, Tool.Bad)));
         return menu;
@@ -52,26 +49,48 @@ internal static class CheatPages
 
     public static MissionCheatMenu Missions()
     {
-        var page = Tool.List();
-        var choice = page.Add(Tool.DropDown("Mission choice"));
-        page.Add(Tool.Note("What you enter is added to every mission of this kind."));
-        var field = page.Add(Tool.Field("Progress field", TextFilter.WholeNumber));
-        var buttons = page.Add(Kit.Column(Tool.Gap));
-        var area = buttons.Attach(
-            new CustomMissionsCheatArea
-            {
-                Content = buttons,
-                CustomTemplate = new(ButtonRow),
-                Dropdown = choice,
-            }
+        var (page, menu) = Counter<CustomMissionCheatData, CustomMissionsCheatArea, MissionCheatMenu>(
+            "Mission choice",
+            "Progress field",
+            "What you enter is added to every mission of this kind.",
+            (buttons, choice) =>
+                new CustomMissionsCheatArea
+                {
+                    Content = buttons,
+                    CustomTemplate = new(ButtonRow),
+                    Dropdown = choice,
+                },
+            (field, area) => new MissionCheatMenu { InputField = field, CustomMissionsArea = area }
         );
-        var menu = page.Attach(new MissionCheatMenu { InputField = field, CustomMissionsArea = area });
+        page.Add(Tool.Button("Shorten the timers", menu.MissionTimerCheat));
+        return menu;
+    }
+
+    /// <summary>A page of counters: a choice of which one, a field for its value, a row for each and steps up.</summary>
+    private static (KitList Page, TMenu Menu) Counter<TData, TArea, TMenu>(
+        string choiceName,
+        string fieldName,
+        string? note,
+        Func<RectNode, DropDown, TArea> makeArea,
+        Func<TextField, TArea, TMenu> makeMenu
+    )
+        where TData : CounterData
+        where TArea : CounterArea<TData>
+        where TMenu : CounterMenu<TData>
+    {
+        var page = Tool.List();
+        var choice = page.Add(Tool.DropDown(choiceName));
+        if (note is not null)
+            page.Add(Tool.Note(note));
+        var field = page.Add(Tool.Field(fieldName, TextFilter.WholeNumber));
+        var buttons = page.Add(Kit.Column(Tool.Gap));
+        var area = buttons.Attach(makeArea(buttons, choice));
+        var menu = page.Attach(makeMenu(field, area));
 
         choice.Changed.Add(_ => area.ChangeSelection());
         field.EditEnded.Add(_ => menu.SetFromInputField());
         page.Add(Steps("+", menu.Add));
-        page.Add(Tool.Button("Shorten the timers", menu.MissionTimerCheat));
-        return menu;
+        return (page, menu);
     }
 
     public static LevelsMenu Levels()
