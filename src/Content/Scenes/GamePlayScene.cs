@@ -1,6 +1,7 @@
 using Tovra.Content.Scenes.Level;
 using Tovra.Content.Screens;
 using Tovra.Content.Templates.Weapons;
+using Tovra.Game.Battle.Scenery;
 using Tovra.Game.Core.Flow;
 using Tovra.Game.Core.Player;
 using Tovra.Platform.Scenes;
@@ -33,7 +34,7 @@ internal static class GamePlayScene
         yield return LevelCameras.SpecialViews(dragonCamera).Node;
     }
 
-    private static Node LevelManagers(int theme)
+    private static Node LevelManagers(Land theme)
     {
         var managers = new Node("Level");
         managers.Attach(new GameManager { Theme = theme });
