@@ -11,6 +11,6 @@ internal static class GameVisualsScene
     {
         var scenery = new Node("Scenery");
         var meadow = scenery.Add(Lands.ToNode(Land.Meadow));
-        yield return scenery.Attach(new DefaultScenery { Land = meadow, Theme = Land.Meadow }).Node;
+        yield return scenery.Attach(new DefaultScenery { Scenery = meadow, Land = Land.Meadow }).Node;
     }
 }

@@ -6,10 +6,10 @@ namespace Tovra.Game.Battle.Scenery;
 /// <summary>The land that stays loaded. It steps aside for a level played in another land.</summary>
 public sealed class DefaultScenery : Component
 {
-    public required Node Land { get; init; }
+    public required Node Scenery { get; init; }
 
     /// <summary>The land that this scenery shows.</summary>
-    public required Land Theme { get; init; }
+    public required Land Land { get; init; }
 
     protected override void OnCreate()
     {
@@ -17,5 +17,5 @@ public sealed class DefaultScenery : Component
         GameManager.OnGameStateChanged.Listen(this, (_, _) => Recheck());
     }
 
-    private void Recheck() => Land.Active = GameManager.Instance is not { } level || level.Theme == Theme;
+    private void Recheck() => Scenery.Active = GameManager.Instance is not { } level || level.Theme == Land;
 }

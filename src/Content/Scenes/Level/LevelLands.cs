@@ -6,7 +6,7 @@ using Tovra.Platform.Scenes;
 namespace Tovra.Content.Scenes.Level;
 
 /// <summary>The lands that the levels pass through, one for each area of the map.</summary>
-internal static class LevelThemes
+internal static class LevelLands
 {
     private static readonly Land[] Journey = [Land.Meadow, Land.Autumn, Land.Winter, Land.Desert, Land.Twilight];
 
