@@ -1,9 +1,14 @@
 #!/usr/bin/env bash
 # Measures the built program under a virtual screen of its own: the launch, the frame cap, the memory, and the
 # processor time of a minimised window. Build it first: dotnet build -c Release
+# Or name a player's build, which then starts from its own folder: tools/measure-program.sh artifacts/publish/linux-x64
 set -euo pipefail
-[ "${1:-}" = on-screen ] || exec xvfb-run -a -s "-screen 0 1280x1200x24" "$0" on-screen
+[ "${1:-}" = on-screen ] || exec xvfb-run -a -s "-screen 0 1280x1200x24" "$0" on-screen "$@"
+shift
+folder=$(realpath "${1:-$(dirname "$0")/..}")
 cd "$(dirname "$0")/.."
+program=(dotnet "$PWD/artifacts/bin/Desktop/release/TovraDefense.dll")
+[ $# -eq 0 ] || program=("$folder/TovraDefense")
 
 data=$(mktemp -d)
 echo '{ "CompleteLevel": 1 }' >"$data/save.json"
@@ -12,7 +17,7 @@ ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
 
 launched=$(now)
 GALLIUM_HUD=fps GALLIUM_HUD_VISIBLE=false GALLIUM_HUD_DUMP_DIR=$data \
-  dotnet artifacts/bin/Desktop/release/Tovra.Desktop.dll --data-dir "$data" &
+  bash -c 'cd "$1" && shift && exec "$@"' - "$folder" "${program[@]}" --data-dir "$data" &
 game=$!
 trap 'kill $game; wait; rm -r "$data"' EXIT
 

@@ -69,6 +69,22 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.False(File.Exists(_data.PathOf("save.json")));
     }
 
+    [Theory]
+    [InlineData("config/all-features.json")]
+    [InlineData("config/level-map.json")]
+    public void The_presets_are_found_beside_the_program_from_any_working_folder(string preset)
+    {
+        var elsewhere = _data.PathOf(".");
+        using var game = new GameProcess(
+            screen: null,
+            ["--data-dir", elsewhere, "--config", preset],
+            workingFolder: elsewhere
+        );
+
+        // Read and checked, the preset lets the game go on as far as the missing display.
+        Assert.Contains("no display", Refusal(game, exitCode: 1));
+    }
+
     [Fact]
     public void Without_a_display_the_game_says_so()
     {

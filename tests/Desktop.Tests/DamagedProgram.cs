@@ -10,7 +10,7 @@ namespace Tovra.Desktop.Tests;
 internal sealed class DamagedProgram : IDisposable
 {
     private const string Library = "Tovra.Content.dll";
-    private const string Entry = "Tovra.Desktop.dll";
+    private const string Entry = "TovraDefense.dll";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tovra-program-");
 
@@ -30,7 +30,7 @@ internal sealed class DamagedProgram : IDisposable
     }
 
     public GameProcess Launch(VirtualScreen screen, DataFolder data) =>
-        new(_folder.FullName, screen, "--data-dir", data.PathOf("."));
+        new(screen, ["--data-dir", data.PathOf(".")], folder: _folder.FullName);
 
     public void Dispose() => _folder.Delete(recursive: true);
 

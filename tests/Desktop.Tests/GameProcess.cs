@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tovra.Desktop.Tests;
 
@@ -11,24 +12,35 @@ internal sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _errorLines = new();
     private readonly Process _process;
 
-    public GameProcess(VirtualScreen? screen, params string[] arguments)
-        : this(AppContext.BaseDirectory, screen, arguments) { }
+    /// <summary>A player's build to test in place of the program built beside the tests, as .ci/run does.</summary>
+    private static readonly string? Build = Environment.GetEnvironmentVariable("TOVRA_TEST_PROGRAM");
 
-    /// <param name="folder">The folder that holds the program, which is this test's own unless it is a copy.</param>
-    public GameProcess(string folder, VirtualScreen? screen, params string[] arguments)
+    public GameProcess(VirtualScreen? screen, params string[] arguments)
+        : this(screen, arguments, folder: null) { }
+
+    /// <param name="folder">The folder of a copy of the program built beside the tests; by default, the program under test.</param>
+    /// <param name="workingFolder">Where the program starts; by default, the folder that holds it.</param>
+    public GameProcess(
+        VirtualScreen? screen,
+        string[] arguments,
+        string? folder = null,
+        string? workingFolder = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
-        var program = Path.Join(folder, "Tovra.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            Environment =
-            {
-                ["DISPLAY"] = screen?.Name,
-                ["SDL_VIDEO_DRIVER"] = "x11",
-                ["SDL_AUDIO_DRIVER"] = "none",
-            },
-        };
+        var build = folder is null && Build is not null ? Path.GetFullPath(Build) : null;
+        folder ??= build is null ? AppContext.BaseDirectory : Path.GetDirectoryName(build);
+        var start = build is null
+            ? new ProcessStartInfo("dotnet", [Path.Join(folder, "TovraDefense.dll"), .. arguments])
+            : WithoutDotNet(build, arguments);
+        start.WorkingDirectory = workingFolder ?? folder;
+        start.RedirectStandardError = true;
+        start.RedirectStandardOutput = true;
+        start.Environment["DISPLAY"] = screen?.Name;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         _process.ErrorDataReceived += (_, line) =>
         {
@@ -36,6 +48,31 @@ internal sealed class GameProcess : IDisposable
                 _errorLines.Enqueue(line.Data);
         };
         _process.BeginErrorReadLine();
+    }
+
+    /// <summary>
+    /// A player's computer has no .NET, so the build starts in a view of the files of its own in which the folder of
+    /// the .NET that runs the tests is empty: the <c>dotnet</c> on the path leads nowhere, nor does any fallback.
+    /// </summary>
+    private static ProcessStartInfo WithoutDotNet(string program, string[] arguments)
+    {
+        var dotNet = Path.GetFullPath(Path.Join(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
+        var start = new ProcessStartInfo(
+            "unshare",
+            [
+                "--map-root-user",
+                "--mount",
+                "sh",
+                "-c",
+                """mount -t tmpfs none "$0" && exec "$@" """,
+                dotNet,
+                program,
+                .. arguments,
+            ]
+        );
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("DOTNET_")).ToList())
+            start.Environment.Remove(name);
+        return start;
     }
 
     /// <summary>The lines written to standard error so far.</summary>
@@ -61,6 +98,9 @@ internal sealed class GameProcess : IDisposable
         WaitUntil(() => (window = ScreenWindow.Find(screen, _process.Id)) is not null, "the window");
         return Assert.IsType<ScreenWindow>(window);
     }
+
+    /// <summary>The process's number, as the system knows it.</summary>
+    public int Id => _process.Id;
 
     public void Terminate() => Posix.Terminate(_process);
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tovra.Playtest.Driving;
 
 namespace Tovra.Desktop.Tests;
 
@@ -59,7 +60,7 @@ public sealed class KillTests(VirtualScreen screen, ITestOutputHelper output)
         {
             ["CompleteLevel"] = 0,
             ["MK_XPSave_Level"] = 99,
-            ["DAILY_REWARD_LAST_REWARD_DATE"] = $"{DateTime.Now.AddYears(1).ToBinary()}",
+            ["DAILY_REWARD_LAST_REWARD_DATE"] = $"{GameSetup.StartDate.AddYears(9).ToBinary()}",
             ["Coins"] = Plenty,
             [CopiesKey] = Plenty,
             [LevelKey] = 0,
@@ -76,10 +77,14 @@ public sealed class KillTests(VirtualScreen screen, ITestOutputHelper output)
         using var game = _data.Launch(screen);
         var window = game.WindowOn(screen);
         window.Resize(1000, 640);
-        var clicking = Task.Factory.StartNew(() => KeepUpgrading(window, stop.Token), TaskCreationOptions.LongRunning);
+        game.WaitUntil(window.ShowsAPicture, "a picture");
+        var clicking = Task.Factory.StartNew(
+            () => KeepUpgrading(window, _data, stop.Token),
+            TaskCreationOptions.LongRunning
+        );
         try
         {
-            game.WaitUntil(() => WholeSave().Level > level, "a purchase");
+            game.WaitUntil(() => HasStopped(clicking) || WholeSave().Level > level, "a purchase");
             WaitIntoNextWrite();
             game.Kill();
             return DateTime.UtcNow;
@@ -87,19 +92,27 @@ public sealed class KillTests(VirtualScreen screen, ITestOutputHelper output)
         finally
         {
             stop.Cancel();
-            clicking.Wait();
+            clicking.GetAwaiter().GetResult();
         }
     }
 
-    /// <summary>The deck tab, the first card's upgrade, and the cross of the popup that too early a click opens.</summary>
-    private static void KeepUpgrading(ScreenWindow window, CancellationToken stop)
+    /// <summary>Upgrades the deck's first card again and again, from the deck tab, which a slow start may not have heard.</summary>
+    private static void KeepUpgrading(ScreenWindow window, DataFolder data, CancellationToken stop)
     {
+        using var twin = new WindowTwin(window, data);
         while (!stop.IsCancellationRequested)
         {
-            window.Click(620, 610);
-            window.Click(388, 215);
-            window.Click(655, 141);
+            twin.Click("DECK");
+            twin.Click("Upgrade");
         }
+    }
+
+    /// <summary>Clicks that have stopped on their own have failed, and say why.</summary>
+    private static bool HasStopped(Task clicking)
+    {
+        if (clicking.IsCompleted)
+            clicking.GetAwaiter().GetResult();
+        return false;
     }
 
     /// <summary>A write takes a few milliseconds, so only a busy wait can end inside one.</summary>

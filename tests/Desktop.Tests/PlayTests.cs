@@ -32,20 +32,33 @@ public sealed class PlayTests(VirtualScreen screen) : IClassFixture<VirtualScree
         var window = game.WindowOn(screen);
         window.Resize(1000, 640);
 
+        game.WaitUntil(window.ShowsAPicture, "a picture");
+
         // The guided steps after the tutorial light the deck tab, the first card's upgrade and the home tab in turn.
-        game.WaitUntil(
-            () =>
-            {
-                foreach (var (x, y) in new[] { (620, 610), (388, 222), (500, 610) })
-                    window.Click(x, y);
-                return (int?)data.ReadSave()["ShouldShowWeaponTutorial"] == 1;
-            },
-            "the guided steps to be done"
-        );
+        using (var twin = new WindowTwin(window, data))
+        {
+            foreach (var lit in new[] { "Deck tab", "Upgrade", "Home tab" })
+                twin.ClickLit(lit);
+        }
+        game.WaitUntil(() => (int?)data.ReadSave()["ShouldShowWeaponTutorial"] == 1, "the guided steps to be done");
         window.Close();
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(1, (int?)data.ReadSave()["MK_DeckSave_Cardlvl_crossbow"]);
+    }
+
+    [Fact]
+    public void Without_a_data_folder_the_save_goes_to_the_users_data_folder()
+    {
+        using var data = new DataFolder();
+        var userData = data.PathOf("share");
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = userData };
+        using var game = new GameProcess(screen, [], environment: environment);
+
+        game.WindowOn(screen).Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(File.Exists(Path.Join(userData, "TovraDefense", "save.json")));
     }
 
     private static bool IsPicture(int[] colors) => colors.Distinct().Count() > 20;

@@ -30,6 +30,9 @@ internal sealed class ScreenWindow(VirtualScreen screen, nint id)
         return [.. Enumerable.Range(top, height).Select(y => colorAt(left + x, y))];
     }
 
+    /// <summary>True once the middle of the window shows more than a plain colour or two.</summary>
+    public bool ShowsAPicture() => Column(Geometry.Width / 2).Distinct().Count() > 20;
+
     public void Resize(int width, int height) => screen.Do($"windowmove {id} 0 0 windowsize {id} {width} {height}");
 
     public void Click(int x, int y) => screen.Do($"mousemove --window {id} {x} {y} click 1");

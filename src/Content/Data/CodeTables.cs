@@ -6,7 +6,6 @@ namespace Tovra.Content.Data;
 /// <param name="ChestIDs">The chests that rewards name in code.</param>
 /// <param name="Icons">The pictures, by name.</param>
 /// <param name="EnemyBodies">The enemy types that have a body.</param>
-/// <param name="BoosterTiles">The kinds of booster that have a tile.</param>
 /// <param name="Weapons">The weapon cards that have a weapon.</param>
 /// <param name="Squads">The squad cards that have figures.</param>
 /// <param name="Obstacles">The kinds of obstacle that can be built.</param>
@@ -15,7 +14,6 @@ public sealed record CodeTables(
     IReadOnlySet<string> ChestIDs,
     IReadOnlySet<string> Icons,
     IReadOnlySet<EnemyType> EnemyBodies,
-    IReadOnlySet<Type> BoosterTiles,
     IReadOnlySet<string> Weapons,
     IReadOnlySet<string> Squads,
     IReadOnlySet<OrganisedDefenseType> Obstacles,
@@ -33,7 +31,6 @@ public sealed record CodeTables(
                 .ToHashSet(),
             Content.Icons.All.Select(icon => icon.Name).ToHashSet(),
             EnemyCatalog.Embodied,
-            Tovra.Content.Screens.Level.BoosterTiles.Drawn,
             WeaponTemplates.Built,
             SoldierLook.Drawn,
             ObstacleTemplates.Buildable,

@@ -16,8 +16,7 @@ public static class DataLint
             [ChestCatalog.File] = typeof(ChestCatalog.Chests),
             [RewardCatalog.CalendarFile] = typeof(RewardCatalog.Calendar),
             [CardCatalog.DeckFile] = typeof(CardCatalog.Deck),
-            [EnemyManagers.File] = typeof(EnemyConfig[]),
-            [EnemyTuning.File] = typeof(EnemyTuning),
+            [EnemyManagers.File] = typeof(EnemyEntry[]),
             [LevelBook.File] = typeof(LevelBook.Lists),
             [RewardCatalog.MissionsFile] = typeof(RewardCatalog.MissionLists),
             [MysteryLootScreen.File] = typeof(MysteryLootScreen.Prizes),
@@ -65,6 +64,7 @@ public static class DataLint
             Try(faults, () => EnemyManagers.ReadConfigs(data));
             Try(faults, () => LevelBook.Check(data));
             Try(faults, () => CardCatalog.Check(data));
+            Try(faults, () => BoosterCatalog.Check(data));
             Try(faults, () => ChestCatalog.Check(data, code.Icons));
             Try(faults, () => StoreCatalog.Check(data, Known(walker, typeof(DeckCardGenericConfig))));
         }
@@ -117,16 +117,6 @@ public static class DataLint
                 $"{type}",
                 "the game has no body for this enemy type"
             );
-        foreach (var booster in data.Read<BoosterCatalog.BoosterFile>(BoosterCatalog.File).Boosters)
-        {
-            var kind = booster.ToBooster().GetType();
-            Require(
-                code.BoosterTiles.Contains(kind),
-                BoosterCatalog.File,
-                booster.ID,
-                $"the game has no tile for a booster of its kind ({kind.Name})"
-            );
-        }
         foreach (var weapon in data.Read<WeaponEntry[]>(WeaponEntry.File))
             Require(
                 code.Weapons.Contains(weapon.ID),

@@ -6,10 +6,12 @@ internal sealed class LevelBook
     internal const string File = "levels.json";
 
     private readonly WaveBook _waves;
+    private readonly IReadOnlyDictionary<EnemyType, EnemyEntry> _enemies;
 
     private LevelBook(DataSet data)
     {
         _waves = data.Read<WaveBook>(WaveBook.File);
+        _enemies = EnemyManagers.Rows(data);
         var lists = data.Read<Lists>(File);
         Tutorial = Compose(lists.Tutorial, "tutorial");
         Main = Compose(lists.Main, "main");
@@ -28,8 +30,8 @@ internal sealed class LevelBook
     public static void Check(DataSet data) => _ = new LevelBook(data);
 
     /// <summary>A timed level is won by counting deaths, which those who summon or carry a bomb throw off.</summary>
-    private static bool UpsetsDeathCount(CellDefinition cell) =>
-        Enum.Parse<EnemyType>(cell.Name) is EnemyType.Summoner or EnemyType.Boss2 or EnemyType.Baloon or EnemyType.Imp;
+    private bool UpsetsDeathCount(CellDefinition cell) =>
+        _enemies[Enum.Parse<EnemyType>(cell.Name)] is { Summons: not null } or { Drops: not null };
 
     private WaveDataSO[] Compose(Level[] levels, string list) =>
         levels is []

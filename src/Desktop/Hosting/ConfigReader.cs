@@ -8,9 +8,21 @@ public static class ConfigReader
     /// <exception cref="ConfigException">The file cannot be read or cannot be used.</exception>
     public static ConfigFile Read(string path)
     {
-        var file = new ConfigFile(path, ReadText(path));
+        var file = new ConfigFile(path, ReadText(Locate(path)));
         GameConfig.Parse(file);
         return file;
+    }
+
+    /// <summary>
+    /// A relative path that leads nowhere from the working folder is looked for beside the program, so that
+    /// <c>--config config/all-features.json</c> finds the preset from wherever the game is started.
+    /// </summary>
+    private static string Locate(string path)
+    {
+        if (Path.IsPathRooted(path) || File.Exists(path))
+            return path;
+        var besideProgram = Path.Join(AppContext.BaseDirectory, path);
+        return File.Exists(besideProgram) ? besideProgram : path;
     }
 
     private static string ReadText(string path)

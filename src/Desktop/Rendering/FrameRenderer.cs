@@ -22,6 +22,7 @@ public sealed class FrameRenderer
         if (gl.IsSoftware)
             NativeHeap.KeepScratchMemory();
 
+        PoseClip.BakesAhead = true;
         SpritePictures.WarmUp(Art.Staples.Concat(Icons.All).Concat(ParticleSprites.All));
         (_gl, _atlas) = (gl, new Atlas(gl));
         var quads = new QuadBatch(gl, _atlas);

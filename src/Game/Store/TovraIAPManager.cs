@@ -31,10 +31,10 @@ public sealed class TovraIAPManager : SingletonMB<TovraIAPManager>
     /// <summary>A payment is under way, so the shop takes no other.</summary>
     public bool IsBuying { get; set; }
 
-    public StoredDate NextFortuneWheelDay { get; } = new(FORTUNEWHEEL_DAY);
-    public StoredDate NextFortuneWheelRv { get; } = new(FORTUNEWHEEL_RV);
-    public StoredDate NextFreeGemsDay { get; } = new(FREEGEMS_DAY);
-    public StoredDate NextFreeGemsRV { get; } = new(FREEGEMS_RV);
+    public StoredDate NextFortuneWheelDay { get; } = new(FORTUNEWHEEL_DAY, TimeSpan.FromDays(1));
+    public StoredDate NextFortuneWheelRv { get; } = new(FORTUNEWHEEL_RV, FortuneWheelScreen.PauseBetweenSpins);
+    public StoredDate NextFreeGemsDay { get; } = new(FREEGEMS_DAY, TimeSpan.FromDays(GemsRVCard.DaysBetweenFreeGems));
+    public StoredDate NextFreeGemsRV { get; } = new(FREEGEMS_RV, TimeSpan.FromDays(GemsRVCard.DaysBetweenVideos));
 
     private static bool HasShop => RemoteConfigLoader.IAPShopConfig.IsEnabled;
 

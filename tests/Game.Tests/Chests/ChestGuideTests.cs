@@ -79,11 +79,9 @@ public sealed class ChestGuideTests
         game.Tap(Highlight);
 
         game.ShiftCalendar(TimeSpan.FromDays(-1));
+        game.WaitFor("OPEN", seconds: 10f);
         game.Tap(Highlight);
-        game.Tap("Close button");
-
-        game.Tap("PLAY");
-        game.WaitUntil(() => game.CanTap("Booster 1"));
+        game.WaitFor("Tap to open");
     }
 
     private static TestGame WithFirstChestWon()

@@ -22,22 +22,52 @@ public sealed class ChestSlotTests
         Assert.Equal((false, 1), (Chests.Save.IsInTutorial, Chests.Save.CurrentCycleIdx));
     }
 
-    [Fact]
-    public void No_chest_holds_less_than_its_preview_promises()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GameSetup.AllFeatures)]
+    public void No_chest_holds_less_of_anything_than_its_preview_promises(string? config)
     {
-        using var game = TestGame.AtLevel(3, GameSetup.AllFeatures);
+        using var game = TestGame.AtLevel(3, config);
 
         foreach (var kind in Chests.Config.Kinds)
-        foreach (var level in new[] { 0, 5, 34 })
+        foreach (var level in Enumerable.Range(0, 37))
         {
-            var (promised, lines) = (ChestPreview.Of(kind, level), Chests.GenerateChest(kind, level).Loots);
-            var cards = lines.Where(line => line.Config is DeckCardGenericConfig).Sum(line => line.Amount);
-            Assert.True(lines[0].Amount >= promised.Coins, $"The coins of {kind.ID}");
-            Assert.True(
-                cards >= promised.CommonCards + promised.RareCards + promised.EpicCards,
-                $"The cards of {kind.ID}"
-            );
+            var promised = ChestPreview.Of(kind, level);
+            for (var roll = 0; roll < 100; roll++)
+            {
+                var lines = Chests.GenerateChest(kind, level).Loots;
+                var found = new ChestPreview(
+                    lines.Where(line => line.Config == Chests.Config.GoldConfig).Sum(line => line.Amount),
+                    Cards(Rarity.Common),
+                    Cards(Rarity.Rare),
+                    Cards(Rarity.Epic)
+                );
+                var allCards = lines.Where(line => line.Config is DeckCardGenericConfig).Sum(line => line.Amount);
+                Assert.True(
+                    found.Coins >= promised.Coins
+                        && found.CommonCards >= promised.CommonCards
+                        && found.RareCards >= promised.RareCards
+                        && found.EpicCards >= promised.EpicCards
+                        && allCards >= promised.CommonCards + promised.RareCards + promised.EpicCards,
+                    $"A {kind.ID} chest at castle level {level} promised {promised} and held {found}"
+                );
+
+                int Cards(Rarity rarity) =>
+                    lines
+                        .Where(line => line.Config is DeckCardGenericConfig && line.Config.Rarity == rarity)
+                        .Sum(line => line.Amount);
+            }
         }
+    }
+
+    [Fact]
+    public void A_preview_promises_no_rarity_that_the_castle_level_cannot_give()
+    {
+        using var game = TestGame.AtLevel(3);
+        var magic = Chests.Config.Configs["magic"];
+
+        Assert.Equal((0, 0), (ChestPreview.Of(magic, 1).RareCards, ChestPreview.Of(magic, 1).EpicCards));
+        Assert.True(ChestPreview.Of(magic, 36).EpicCards > 0);
     }
 
     [Fact]

@@ -28,8 +28,10 @@ public sealed class CutSaveTests
     [InlineData(false)]
     public void A_save_cut_anywhere_starts_the_game_on_every_pair_that_stood_whole_before_the_cut(bool backupCutToo)
     {
-        var (older, newer, changedByAnyStart) = WellUsedSave();
+        var (older, newer, changedByAnyStart, savedAt) = WellUsedSave();
         using var game = new TestGame(AllFeatures);
+        // Not earlier than the save was written, for a clock set back would rightly move the dates that lie ahead.
+        game.ShiftCalendar(savedAt - Time.Now);
         var lost = new List<string>();
         for (var cut = 0; cut < newer.Length; cut += Step)
         {
@@ -55,10 +57,11 @@ public sealed class CutSaveTests
     }
 
     /// <summary>A save and its backup after some play, and the keys that a start on them changes by itself.</summary>
-    private static (string Older, string Newer, HashSet<string> ChangedByAnyStart) WellUsedSave()
+    private static (string Older, string Newer, HashSet<string> ChangedByAnyStart, DateTime SavedAt) WellUsedSave()
     {
         using var game = new TestGame(StartingSaves.Rich(AllFeatures));
         new Monkey(game, seed: 1).Play(seconds: 30f);
+        var savedAt = Time.Now;
         game.Quit();
         var (older, newer) = (
             game.Storage.Read(Prefs.FileName + IStorage.BackupSuffix) ?? "",
@@ -74,7 +77,8 @@ public sealed class CutSaveTests
         return (
             older,
             newer,
-            [.. before.Where(pair => !JsonNode.DeepEquals(pair.Value, after[pair.Key])).Select(pair => pair.Key)]
+            [.. before.Where(pair => !JsonNode.DeepEquals(pair.Value, after[pair.Key])).Select(pair => pair.Key)],
+            savedAt
         );
     }
 

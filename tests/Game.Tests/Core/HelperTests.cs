@@ -4,14 +4,23 @@ public sealed class HelperTests
 {
     [Theory]
     [InlineData("2.05:30:00", false, "2d 05h")]
-    [InlineData("1.00:00:00", false, "24h 00min")]
-    [InlineData("01:00:00", false, "1h 00min")]
-    [InlineData("00:40:10", true, "0h 40min")]
+    [InlineData("1.00:00:00", false, "1d")]
+    [InlineData("01:20:00", false, "1h 20min")]
+    [InlineData("01:00:59", false, "1h")]
+    [InlineData("00:40:10", true, "40min")]
+    [InlineData("00:25:00", false, "25min")]
     [InlineData("00:12:05", false, "12min 05s")]
-    [InlineData("00:01:00", false, "1min 00s")]
-    [InlineData("00:00:45", false, "45s")]
-    public void A_countdown_shows_its_two_largest_units(string span, bool ignoreSeconds, string text) =>
+    [InlineData("00:00:59", true, "59s")]
+    [InlineData("-00:00:05", false, "0s")]
+    public void A_length_of_time_shows_its_two_largest_units(string span, bool ignoreSeconds, string text) =>
         Assert.Equal(text, TimeSpan.Parse(span).ToTimerString(ignoreSeconds));
+
+    [Theory]
+    [InlineData(80f, "1h 20min")]
+    [InlineData(100f / 3f, "33min 20s")]
+    [InlineData(2f / 3f, "40s")]
+    public void A_chest_label_reads_as_hours_and_minutes_and_never_as_a_fraction(float minutes, string text) =>
+        Assert.Equal(text, DurationText.OfMinutes(minutes));
 
     [Theory]
     [InlineData(-55, -55)]

@@ -71,10 +71,10 @@ public sealed class DataLintTests
         "enemies.json, Thef: there is no such enemy type."
     )]
     [InlineData(
-        "enemy-abilities.json",
+        "enemies.json",
         "\"delay\": 2.5",
         "\"delay\": -2.5",
-        "enemy-abilities.json, healer.delay: must be above 0, not -2.5."
+        "enemies.json, Healer, heals.delay: must be above 0, not -2.5."
     )]
     [InlineData(
         "chests.json",
@@ -117,6 +117,18 @@ public sealed class DataLintTests
         "\"speed\": { \"1\": 0.35,",
         "\"speed\": { \"1\": 1.35,",
         "boosters.json, freeze, speed at 1: must lie from 0 to 1, not 1.35."
+    )]
+    [InlineData(
+        "boosters.json",
+        "\"speed\": { \"1\": 0.35,",
+        "\"rate\": 2, \"speed\": { \"1\": 0.35,",
+        "boosters.json, freeze: a booster of the kind Freeze reads no \"rate\", only seconds, speed."
+    )]
+    [InlineData(
+        "boosters.json",
+        "\"top\": \"#9AEBFF\"",
+        "\"top\": \"#9AEBF\"",
+        "boosters.json, freeze, tile: \"#9AEBF\" is not a colour such as \"#FF94C8\"."
     )]
     [InlineData(
         "missions.json",
@@ -182,11 +194,6 @@ public sealed class DataLintTests
                 "a chest that code names",
                 code => code with { ChestIDs = new HashSet<string>(code.ChestIDs) { "bronze" } },
                 "chests.json, bronze: the game's rewards name this chest, but it has no entry."
-            },
-            {
-                "a booster's tile",
-                code => code with { BoosterTiles = Without(code.BoosterTiles, typeof(FreezeBoosterCardSO)) },
-                "boosters.json, freeze: the game has no tile for a booster of its kind (FreezeBoosterCardSO)."
             },
             {
                 "an enemy's body",

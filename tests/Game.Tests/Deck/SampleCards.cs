@@ -45,7 +45,7 @@ internal static class SampleCards
             Prefab = Unbuilt<CardSoldierGroup>(),
         };
 
-    public static DeckCardObstacleConfig Obstacle(OrganisedDefenseType type) =>
+    public static DeckCardObstacleConfig Obstacle(OrganisedDefenseType type, float strength = 100f) =>
         new()
         {
             ID = $"{type}",
@@ -55,6 +55,7 @@ internal static class SampleCards
             DefenseType = type,
             MultiplierCurve = new((0f, 1.125f), (1f, 2f)),
             CountCurve = new((0f, 2.9f), (1f, 4f)),
+            Strength = strength,
             Prefab = Unbuilt<Node>(),
         };
 
@@ -68,7 +69,7 @@ internal static class SampleCards
                 Weapon("cannon", Rarity.Epic),
                 Melee("guards"),
                 Ranged("archers"),
-                .. new[] { Bombs, Walls, OrganisedDefenseType.Mud, Spike }.Select(Obstacle),
+                .. new[] { Bombs, Walls, OrganisedDefenseType.Mud, Spike }.Select(type => Obstacle(type)),
             ],
             StartLevelPerRarity = [0, 2, 4, 6],
             LevelsCost = [.. Enumerable.Range(1, 10).Select(row => row * 100)],

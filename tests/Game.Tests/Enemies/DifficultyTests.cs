@@ -2,18 +2,31 @@ namespace Tovra.Game.Tests.Enemies;
 
 public sealed class DifficultyTests
 {
-    private const string Automatic = """{ "AutoDifficulty": { "IsEnabled": true } }""";
+    /// <summary>Bands of its own, so that a rebalance of the shipped ones leaves the test alone. The damage list is
+    /// shorter than the thresholds, as a designer may leave it.</summary>
+    private const string Bands = """
+        { "QuiveraLevels": {
+            "LevelDifficultyTreshold": [2, 14, 20],
+            "LevelDifficultyValues": [0.7, 0.5, 3],
+            "LevelDamageDifficultyValues": [1, 2] } }
+        """;
+
+    /// <summary>Steps of its own, with a start above 1 so that the damage is seen to grow from it.</summary>
+    private const string Automatic = """
+        { "AutoDifficulty": { "IsEnabled": true, "Start": 1.2, "PercentPerWin": 1.5, "PercentPerLoose": 0.5 } }
+        """;
+
     private const int PastEveryHandMadeLevel = 500;
 
     [Theory]
     [InlineData(1, 0.7f, 1f)]
-    [InlineData(2, 0.5f, 1f)]
-    [InlineData(13, 0.5f, 1f)]
-    [InlineData(14, 0.8f, 1.1f)]
+    [InlineData(2, 0.5f, 2f)]
+    [InlineData(13, 0.5f, 2f)]
+    [InlineData(14, 3f, 2f)]
     [InlineData(500, 3f, 2f)]
     public void Enemies_are_as_strong_as_their_levels_band(int level, float health, float damage)
     {
-        using var game = TestGame.AtLevel(level);
+        using var game = TestGame.AtLevel(level, Bands);
         var unit = game.StartBattle(EnemyType.Base)[0];
         var plain = Assert.IsType<EnemyConfig>(EnemiesConfiguration.Required.FetchValue(EnemyType.Base));
 
@@ -21,10 +34,10 @@ public sealed class DifficultyTests
     }
 
     [Theory]
-    [InlineData(1.2f, true, 1.248f)]
-    [InlineData(1.2f, false, 1.08f)]
-    [InlineData(1.05f, false, 1f)]
-    [InlineData(-7f, true, 1.04f)]
+    [InlineData(2f, true, 3f)]
+    [InlineData(4f, false, 2f)]
+    [InlineData(2f, false, 1.2f)]
+    [InlineData(-7f, true, 1.8f)]
     public void The_automatic_difficulty_follows_wins_and_losses_across_starts(float stored, bool won, float expected)
     {
         using var game = new TestGame(
@@ -43,7 +56,7 @@ public sealed class DifficultyTests
 
         var modifiers = LevelBalanceController.Required.GetModifiers();
         Assert.Equal(expected, modifiers.HealthMultiplication, tolerance: 1e-4f);
-        Assert.Equal((expected - 1f) / 4f + 1f, modifiers.DmgMultiplication, tolerance: 1e-4f);
+        Assert.Equal((expected - 1.2f) / 4f + 1f, modifiers.DmgMultiplication, tolerance: 1e-4f);
     }
 
     [Theory]

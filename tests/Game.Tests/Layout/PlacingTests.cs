@@ -102,6 +102,7 @@ public sealed class PlacingTests
             DefenseType = bombs.DefenseType,
             MultiplierCurve = bombs.MultiplierCurve,
             CountCurve = Curve.Constant(160f),
+            Strength = bombs.Strength,
             Prefab = bombs.Prefab,
         };
 

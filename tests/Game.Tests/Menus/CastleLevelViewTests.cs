@@ -45,6 +45,7 @@ public sealed class CastleLevelViewTests
 
         game.Tap("Castle level");
         game.WaitFor("Your castle is at level 1!", 1f);
+        Assert.True(Stage.Find<LevelUpPopup>()!.Root.Color.A > 0.5f, "The home page is not dimmed behind the popup.");
         game.Tap("OK");
         game.Tap("DECK");
         game.Tap("Castle level");

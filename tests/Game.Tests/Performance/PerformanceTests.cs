@@ -32,20 +32,25 @@ public sealed class PerformanceTests
         }
     }
 
-    [Fact]
-    public void Slow_frames_change_neither_the_march_nor_the_rate_of_fire()
+    /// <summary>A boosted gatling fires faster than 12 frames a second, so a slow frame owes it several shots.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Slow_frames_change_neither_the_march_nor_the_rate_of_fire(int attackSpeedBoosts)
     {
         var (smooth, slow) = (Fight(everyNthFrame: 1), Fight(everyNthFrame: 5));
 
         Assert.Equal(smooth.Marched, slow.Marched, smooth.Marched * 0.05f);
         Assert.Equal(smooth.Shots, slow.Shots, smooth.Shots * 0.15f);
 
-        static (float Marched, float Shots) Fight(int everyNthFrame)
+        (float Marched, float Shots) Fight(int everyNthFrame)
         {
             using var game = new TestGame(GameSetup.AtLevel(1).Wielding("gatling"));
             var enemy = game.StartBattle(EnemyType.Base)[0];
             var (start, shots) = (enemy.Node.Position, 0);
             enemy.IsInvincible = true;
+            if (attackSpeedBoosts > 0)
+                WeaponSetup.Boost<AttackSpeedBoosterCardSO>(attackSpeedBoosts);
             WeaponSetup.Weapon.OnShot.Add(() => shots++);
             game.RunFrame = engine =>
             {

@@ -12,6 +12,18 @@ public sealed class DailyRewardTests
         Assert.Equal(opens, game.Sees("Daily rewards"));
     }
 
+    [Theory]
+    [InlineData(1, "From Raid 4 on, come back every day for more!")]
+    [InlineData(7, "Come back every day for more!")]
+    public void The_calendar_names_the_raid_that_its_rewards_begin_with_only_before_it(int levelIndex, string note)
+    {
+        using var game = TestGame.AtLevel(levelIndex);
+
+        game.Tap("Daily");
+
+        Assert.Equal(note, game.Texts.Single(text => text.Contains("come back", StringComparison.OrdinalIgnoreCase)));
+    }
+
     [Fact]
     public void A_day_pays_once_and_the_next_waits_for_a_start_after_the_reset_hour()
     {

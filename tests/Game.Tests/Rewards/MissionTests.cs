@@ -190,10 +190,7 @@ public sealed class MissionTests
 
             Assert.Equal(
                 (daily, weekly),
-                (
-                    Missions.DailyMissionGroup.LastRefresh != dayStart,
-                    Missions.WeeklyMissionGroup.LastRefresh != weekStart
-                )
+                (Missions.DailyMissionGroup.LastRefresh > dayStart, Missions.WeeklyMissionGroup.LastRefresh > weekStart)
             );
         }
     }

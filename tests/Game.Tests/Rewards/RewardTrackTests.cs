@@ -2,13 +2,21 @@ namespace Tovra.Game.Tests.Rewards;
 
 public sealed class RewardTrackTests
 {
+    /// <summary>Units of its own, so that a rebalance of the shipped ones leaves the test alone.</summary>
+    private const string Units = """
+        { "ExperienceTreeConfig": { "BaseCoinValue": 100, "BaseGemValue": 5, "BaseCardValue": 7 } }
+        """;
+
+    private const int StepsADay = ExperienceRewardManager.StepsADay;
+
     private static ExperienceRewardManager Track => ExperienceRewardManager.Required;
 
+    /// <remarks>Coins are raised by a share that falls as the castle grows, and paid in whole units.</remarks>
     [Theory]
-    [InlineData(ExperienceRewardType.Coins, 2, 0, 1000)]
-    [InlineData(ExperienceRewardType.Coins, 2, 3, 500)]
-    [InlineData(ExperienceRewardType.Gems, 1, 1, 750)]
-    [InlineData(ExperienceRewardType.Cards, 2, 9, 8)]
+    [InlineData(ExperienceRewardType.Coins, 2, 0, 400)]
+    [InlineData(ExperienceRewardType.Coins, 2, 3, 200)]
+    [InlineData(ExperienceRewardType.Gems, 1, 1, 300)]
+    [InlineData(ExperienceRewardType.Cards, 2, 9, 14)]
     public void Amounts_come_in_units_and_without_the_shop_gems_are_paid_as_coins(
         ExperienceRewardType type,
         int amount,
@@ -16,25 +24,25 @@ public sealed class RewardTrackTests
         int paid
     )
     {
-        using var game = new TestGame(GameSetup.AtLevel(3).With(XPSave.LEVEL_SAVE, castle));
+        using var game = new TestGame(GameSetup.AtLevel(3).With(XPSave.LEVEL_SAVE, castle).WithConfig(Units));
 
         Assert.Equal(paid, new ExperienceReward(type, amount).GetAmount());
     }
 
     [Theory]
-    [InlineData(-400, 5)]
-    [InlineData(0.5, 5)]
-    [InlineData(1.5, 10)]
-    [InlineData(6.5, 35)]
+    [InlineData(-400, 1)]
+    [InlineData(0.5, 1)]
+    [InlineData(1.5, 2)]
+    [InlineData(6.5, ExperienceRewardManager.SeasonDays)]
     [InlineData(7.5, 0)]
-    public void Wins_climb_only_as_far_as_the_season_has_opened(double days, int highest)
+    public void Wins_climb_only_as_far_as_the_season_has_opened(double days, int openDays)
     {
         using var game = OnTrack();
 
         game.Relaunch(TimeSpan.FromDays(days));
         Track.CurrentLevel = 99;
 
-        Assert.Equal(highest, Track.CurrentLevel);
+        Assert.Equal(openDays * StepsADay, Track.CurrentLevel);
     }
 
     [Fact]
@@ -54,6 +62,7 @@ public sealed class RewardTrackTests
         );
 
         game.Relaunch(TimeSpan.FromDays(400));
+        game.TakeTheDaysReward();
         Open(game);
         Assert.Equal((2, 0, false), (Track.CurrentSeasonIndex, Track.CurrentLevel, Track.IsNormalCollected(1)));
     }
@@ -68,6 +77,7 @@ public sealed class RewardTrackTests
     {
         using var game = OnTrack();
         game.Relaunch(TimeSpan.FromDays(day));
+        game.TakeTheDaysReward();
         Track.CurrentLevel = step;
 
         game.Tap("Missions button");
@@ -80,11 +90,11 @@ public sealed class RewardTrackTests
     public void An_open_page_follows_the_days_to_the_end_of_the_season()
     {
         using var game = OnTrack();
-        Assert.True(Row(6).Blocker.Active);
+        Assert.True(Row(StepsADay + 1).Blocker.Active);
 
         game.ShiftCalendar(TimeSpan.FromDays(1));
         game.Step();
-        Assert.Equal((false, true), (Row(6).Blocker.Active, Row(11).Blocker.Active));
+        Assert.Equal((false, true), (Row(StepsADay + 1).Blocker.Active, Row(2 * StepsADay + 1).Blocker.Active));
 
         game.ShiftCalendar(TimeSpan.FromDays(6));
         game.WaitFor("The season is over");

@@ -240,7 +240,7 @@ public sealed class ShopTests
         game.Run(0.5f);
         game.Tap("Deal 1");
         game.Tap("Close button");
-        game.WaitFor("Free in 119s", seconds: 2f);
+        game.WaitFor("Free in 1min 59s", seconds: 2f);
 
         game.ShiftCalendar(TimeSpan.FromHours(12));
         game.Step();
@@ -255,6 +255,7 @@ public sealed class ShopTests
         Assert.False(Store.NextFreeGemsDay.HasCome);
 
         game.Relaunch(TimeSpan.FromDays(1));
+        game.TakeTheDaysReward();
         game.TapInShop("Take free gems");
         game.Run(0.5f);
         game.Tap("Take free gems");

@@ -26,6 +26,26 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_host_that_draws_has_every_pose_baked_on_other_threads_once_and_as_soon_as_a_unit_is_made()
+    {
+        PoseClip.BakesAhead = true;
+        try
+        {
+            Unit();
+            var all = _clips.Sum(clip => clip.Poses.Count);
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _baked) == all, TimeSpan.FromSeconds(10)));
+
+            Unit();
+            _engine.Run(0.5f);
+            Assert.Equal(all, Volatile.Read(ref _baked));
+        }
+        finally
+        {
+            PoseClip.BakesAhead = false;
+        }
+    }
+
+    [Fact]
     public void A_paused_unit_stands_still_until_it_plays_another_clip()
     {
         var unit = Unit();
@@ -106,7 +126,7 @@ public sealed class AnimationTests : IDisposable
             playback,
             _ =>
             {
-                _baked++;
+                Interlocked.Increment(ref _baked);
                 return new Mesh([], []);
             }
         );

@@ -39,6 +39,18 @@ public sealed class BenchWindow : IDisposable
         return _drawCalls;
     }
 
+    /// <summary>The world's meshes as they are now, to be drawn again and again with nothing behind them.</summary>
+    public BareScene Freeze() => new(_window.Gl, _window.Target);
+
+    /// <summary>Draws that scene alone and waits until it is on the screen.</summary>
+    public void ShowBare(BareScene scene)
+    {
+        SDL3.SDL_PumpEvents();
+        scene.Draw(_window.Target);
+        _window.Present();
+        _window.Gl.Finish();
+    }
+
     public void Dispose() => _window.Dispose();
 
     private nint FindFunction(string name) =>

@@ -29,11 +29,11 @@ public sealed record GameSetup
     public Func<Host, Host> AdaptHost { get; init; } = host => host;
 
     /// <summary>A player who has reached that level; the first after the tutorial is 0.</summary>
-    /// <remarks>No daily reward is due for years, so that the calendar does not open over the home page.</remarks>
+    /// <remarks>No daily reward is due for a day, so that the calendar does not open over the home page.</remarks>
     public static GameSetup AtLevel(int levelIndex) =>
         Fresh
             .With(PlayerKeys.Level, levelIndex)
-            .With(DailyRewardsManager.DAILY_REWARD_LAST_REWARD_DATE, StartDate.AddYears(9));
+            .With(DailyRewardsManager.DAILY_REWARD_LAST_REWARD_DATE, StartDate.AddDays(1));
 
     public GameSetup With(string key, double number) => this with { Save = Save.SetItem(key, number) };
 

@@ -18,6 +18,7 @@ internal sealed class ChestsTour : ITourTopic
                 Mystery
             ),
             Stop.InGame("chests-slots", Stocked, Slots),
+            Stop.InGame("chests-locked", Veteran.WithChests("magic", "gold", "silver", "wood"), Locked),
             Stop.InGame("chests-reminder", Veteran.WithChests("gold"), Reminder),
             Stop.InGame("chests-opening", Stocked, Opening),
             Stop.InGame("chests-fullest", Veteran, Fullest),
@@ -44,6 +45,14 @@ internal sealed class ChestsTour : ITourTopic
         game.Tap("Close button");
         game.Tap("Chest slot 3");
         ShootAfter(game, photo, 0.6f, "waiting");
+    }
+
+    /// <summary>Every kind waiting in its slot, with its time to unlock, and what the rarest promises.</summary>
+    private static void Locked(GameDriver game, Photographer photo)
+    {
+        ShootAfter(game, photo, 1f, "home");
+        game.Tap("Chest slot 1");
+        ShootAfter(game, photo, 0.6f, "magic");
     }
 
     private static void Reminder(GameDriver game, Photographer photo)

@@ -24,7 +24,31 @@ internal sealed class DeckTour : ITourTopic
             Stop.InGame("deck-improved", Collector.WithConfig(GameSetup.AllFeatures), Browse),
             Stop.InGame("deck-guided", GameSetup.AtLevel(0).With(PlayerKeys.WeaponTutorial, 0), FollowWeaponStep),
             Stop.InGame("deck-guided-melee", GameSetup.AtLevel(1).WithCard("swordsmen", 0, 1), FollowMeleeStep),
+            Stop.InGame("deck-traps", Trapper, ShowTraps),
         ];
+
+    /// <summary>A player with a trap of each kind whose figure is not a plain damage.</summary>
+    private static GameSetup Trapper =>
+        GameSetup
+            .AtLevel(6)
+            .PastFirstChest()
+            .WithConfig(GameSetup.AllFeatures)
+            .With(XPSave.LEVEL_SAVE, 12)
+            .WithCard("walls", upgrades: 3, copies: 1)
+            .WithCard("rock_fall", upgrades: 3, copies: 1)
+            .WithCard("mud", upgrades: 3, copies: 1)
+            .WithCard("lightning_tower", upgrades: 3, copies: 1);
+
+    private static void ShowTraps(GameDriver game, Photographer photo)
+    {
+        game.Tap("DECK");
+        game.Run(1f);
+        foreach (var id in new[] { "walls", "rock_fall", "mud", "lightning_tower" })
+        {
+            ShowStats(game, photo, id, row: 0);
+            game.Run(0.4f);
+        }
+    }
 
     private static void Browse(GameDriver game, Photographer photo)
     {
@@ -50,14 +74,15 @@ internal sealed class DeckTour : ITourTopic
         ShowStats(game, photo, "archers");
     }
 
-    private static void ShowStats(GameDriver game, Photographer photo, string id)
+    /// <summary>Opens the card's statistics with the tooltip of one row, pictures them, and leaves.</summary>
+    private static void ShowStats(GameDriver game, Photographer photo, string id, int row = 1)
     {
         game.Tap(game.DeckTile(id));
         game.Run(0.6f);
-        game.Tap(Stage.FindAll<ExtendedStatItemHandler>()[1]);
+        game.Tap(Stage.FindAll<ExtendedStatItemHandler>()[row]);
         game.Run(0.4f);
         photo.Shot($"stats-{id}");
-        game.Tap("EQUIP");
+        game.Tap("Close button");
     }
 
     private static void FollowWeaponStep(GameDriver game, Photographer photo)

@@ -4,7 +4,8 @@ using Tovra.Playtest.Capture;
 namespace Tovra.Playtest.Tour;
 
 /// <summary>Takes the pictures of one stop. Their files bear the stop's name, followed by the caption if any.</summary>
-internal sealed class Photographer(GameDriver game, OffscreenFrame screen, string basePath, Action<string> saved)
+/// <remarks>Without a screen it draws nothing and only names each picture at the moment it would be taken.</remarks>
+internal sealed class Photographer(GameDriver game, OffscreenFrame? screen, string basePath, Action<string> saved)
 {
     private const int StripColumns = 4;
 
@@ -26,6 +27,16 @@ internal sealed class Photographer(GameDriver game, OffscreenFrame screen, strin
     /// <summary>Saves one sheet of frames taken <paramref name="interval"/> seconds apart, for judging motion.</summary>
     public void Strip(string? caption = null, int frames = 8, float interval = 0.1f)
     {
+        if (screen is null)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                game.Run(i == 0 ? GameDriver.FrameSeconds : interval);
+                Save(Capture(), caption);
+            }
+            return;
+        }
+
         var (width, height) = (screen.Width, screen.Height);
         var columns = Math.Min(frames, StripColumns);
         var rows = (frames + columns - 1) / columns;
@@ -42,18 +53,21 @@ internal sealed class Photographer(GameDriver game, OffscreenFrame screen, strin
         Save(sheet, caption);
     }
 
-    private SKBitmap Capture()
+    private SKBitmap? Capture()
     {
-        var picture = screen.Capture();
+        var picture = screen?.Capture();
         game.ThrowIfFaulted();
         return picture;
     }
 
-    private void Save(SKBitmap picture, string? caption)
+    private void Save(SKBitmap? picture, string? caption)
     {
         var path = caption is null ? $"{basePath}.png" : $"{basePath}-{caption}.png";
-        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        if (picture is not null)
+        {
+            using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+            File.WriteAllBytes(path, png.AsSpan());
+        }
         saved(path);
     }
 }

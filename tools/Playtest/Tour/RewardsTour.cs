@@ -54,6 +54,7 @@ internal sealed class RewardsTour : ITourTopic
         ExperienceRewardManager.Required.StartChallenge();
         game.Relaunch(TimeSpan.FromDays(6.5));
         game.Run(1f);
+        game.TakeTheDaysReward();
         ExperienceRewardManager.Required.CurrentLevel = 32;
         game.Tap("Missions button");
         game.Run(1f);

@@ -1,14 +1,26 @@
+using System.Runtime.CompilerServices;
+
 namespace Tovra.Content.Data.Cards;
 
-/// <summary>The boosters of the game, each knowing the weapons that it suits.</summary>
+/// <summary>The boosters of the game, each knowing the weapons that it suits and how its tile looks.</summary>
 internal static class BoosterCatalog
 {
     internal const string File = "boosters.json";
+
+    private static readonly ConditionalWeakTable<BoosterCardSO, BoosterTile.Look> Tiles = [];
+
+    /// <summary>The tile of a booster that this catalogue made.</summary>
+    public static BoosterTile.Look TileOf(BoosterCardSO booster) =>
+        Tiles.TryGetValue(booster, out var tile)
+            ? tile
+            : throw new InvalidOperationException($"The booster {booster.CardName} is not one of {File}.");
 
     public static BoosterManager BoosterManager()
     {
         var file = DataFile.Read<BoosterFile>(File);
         var boosters = file.Boosters.ToDictionary(entry => entry.ID, entry => entry.ToBooster());
+        foreach (var entry in file.Boosters)
+            Tiles.AddOrUpdate(boosters[entry.ID], entry.Tile.For(entry.ID));
 
         var weaponsOf = (
             from weapon in DataFile.Read<WeaponEntry[]>(WeaponEntry.File)
@@ -25,6 +37,13 @@ internal static class BoosterCatalog
                 OnboardingBooster = [.. file.Tutorial.Select(id => boosters.Resolve(id, File, "tutorial"))],
             }
         );
+    }
+
+    /// <summary>Each booster can be made, with its tile, from what its entry gives.</summary>
+    public static void Check(DataSet data)
+    {
+        foreach (var entry in data.Read<BoosterFile>(File).Boosters)
+            _ = (entry.ToBooster(), entry.Tile.For(entry.ID));
     }
 
     internal sealed record BoosterFile(

@@ -1,19 +1,10 @@
-using System.Text.Json.Serialization;
-
 namespace Tovra.Content.Data.Cards;
 
-/// <summary>A booster in its data file. Its curves give the whole effect at each booster level, not the step to it.</summary>
-[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(Power), "damage")]
-[JsonDerivedType(typeof(RapidFire), "attackSpeed")]
-[JsonDerivedType(typeof(Multishot), "projectileCount")]
-[JsonDerivedType(typeof(Critical), "critical")]
-[JsonDerivedType(typeof(Pierce), "pierce")]
-[JsonDerivedType(typeof(Fire), "fire")]
-[JsonDerivedType(typeof(Freeze), "freeze")]
-[JsonDerivedType(typeof(Blast), "area")]
-[JsonDerivedType(typeof(Velocity), "projectileSpeed")]
-internal abstract record BoosterEntry
+/// <summary>
+/// A booster in its data file: its kind, the curves that its kind turns into what it adds to the weapon's statistics and
+/// what it multiplies, and its tile. A curve gives the whole effect at each booster level, not the step to it.
+/// </summary>
+internal sealed record BoosterEntry
 {
     [Identifies(typeof(BoosterCardSO))]
     public required string ID { get; init; }
@@ -25,129 +16,47 @@ internal abstract record BoosterEntry
     [Positive]
     public required int MaxLevel { get; init; }
 
-    private Sprite Picture => Icons.Named(Icon);
+    public required BoosterKind Kind { get; init; }
+    public required BoosterTile Tile { get; init; }
 
-    public abstract BoosterCardSO ToBooster();
+    /// <summary>The factor on each hit's damage, or on a critical hit's damage.</summary>
+    [Positive]
+    public Curve? Damage { get; init; }
 
-    internal sealed record Power([property: Positive] Curve Damage) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new DamageBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                DamageMultiplierPerLevel = Damage,
-            };
-    }
+    /// <summary>The factor on the shots fired every second.</summary>
+    [Positive]
+    public Curve? Rate { get; init; }
 
-    internal sealed record RapidFire([property: Positive] Curve Rate, [property: Positive] Curve Damage) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new AttackSpeedBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                AttackSpeedMultiplierPerLevel = Rate,
-                DamageMultiplierPerLevel = Damage,
-            };
-    }
+    /// <summary>Shots added to every volley, or foes that a shot passes through.</summary>
+    [Positive]
+    public Curve? Extra { get; init; }
 
-    internal sealed record Multishot([property: Positive] Curve Extra, [property: Positive] Curve Damage) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new ProjectileCountBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                ProjectileCountPerLevel = Extra,
-                DamagePerLevel = Damage,
-            };
-    }
+    [Share]
+    public Curve? Chance { get; init; }
 
-    internal sealed record Critical([property: Share] Curve Chance, [property: Positive] Curve Damage) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new CriticalStrikeBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                CriticalStrikeChancePerLevel = Chance,
-                CriticalStrikeDamageMultiplierPerLevel = Damage,
-                HasThunderEffect = true,
-            };
-    }
+    /// <summary>How long a burn or a freeze lasts.</summary>
+    [Positive]
+    public Curve? Seconds { get; init; }
 
-    internal sealed record Pierce([property: Positive] Curve Extra, [property: Positive] Curve Damage) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new PierceBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                PierceCountPerLevel = Extra,
-                DamageMultiplierPerLevel = Damage,
-            };
-    }
+    /// <summary>The share of a hit that is dealt again over the burn.</summary>
+    [Positive]
+    public Curve? Burn { get; init; }
 
-    internal sealed record Fire(
-        [property: Positive] Curve Seconds,
-        [property: Positive] Curve Burn,
-        [property: Positive] Curve Damage
-    ) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new FireBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                FireDurationPerLevel = Seconds,
-                FireDamageMultiplierPerLevel = Burn,
-                DamageMultiplierPerLevel = Damage,
-                HasFireEffect = true,
-            };
-    }
+    /// <summary>The factor on a frozen foe's speed.</summary>
+    [Share]
+    public Curve? Speed { get; init; }
 
-    internal sealed record Freeze([property: Positive] Curve Seconds, [property: Share] Curve Speed) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new FreezeBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                FreezeDurationPerLevel = Seconds,
-                FreezeMovementSpeedMultiplierPerLevel = Speed,
-                HasFreezeEffect = true,
-            };
-    }
+    /// <summary>The factor on how fast shots fly.</summary>
+    [Positive]
+    public Curve? ShotSpeed { get; init; }
 
-    internal sealed record Blast([property: Positive] Curve Radius) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new AoEBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                AoEMultiplierPerLevel = Radius,
-            };
-    }
+    /// <summary>The factor on a blast's radius.</summary>
+    [Positive]
+    public Curve? Radius { get; init; }
 
-    internal sealed record Velocity([property: Positive] Curve Speed) : BoosterEntry
-    {
-        public override BoosterCardSO ToBooster() =>
-            new ProjectileMoveSpeedBoosterCardSO
-            {
-                CardName = Name,
-                Icon = Picture,
-                MaxLevel = MaxLevel,
-                ProjectileMoveSpeedMultiplierPerLevel = Speed,
-            };
-    }
+    public BoosterCardSO ToBooster() => BoosterKinds.Make(this);
+
+    /// <summary>The curve that the booster's kind reads, which the file must give.</summary>
+    internal Curve Needs(Curve? curve, string field) =>
+        curve ?? throw DataFile.Fault(BoosterCatalog.File, ID, $"a booster of the kind {Kind} needs \"{field}\"");
 }

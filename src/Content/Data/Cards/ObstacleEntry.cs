@@ -46,6 +46,7 @@ internal sealed record ObstacleEntry : CardEntry
             DefenseType = Type,
             MultiplierCurve = Multiplier,
             CountCurve = Count,
+            Strength = Strength,
             Prefab = ObstacleTemplates.For(this),
         };
 }

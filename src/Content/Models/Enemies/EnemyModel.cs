@@ -20,11 +20,6 @@ public sealed class EnemyModel
     public static EnemyModel Of(Figure figure, PoseClip[] clips) =>
         new(clips, height: 2.2f * figure.Size, radius: 0.6f * figure.Size * MathF.Sqrt(figure.Girth));
 
-    private static PoseClip AtHalfPace(PoseClip clip) =>
-        new(
-            clip.Length * 2f,
-            clip.Poses.Count,
-            clip.Playback,
-            phase => clip.Poses[(int)MathF.Round(phase * clip.Poses.Count)]
-        );
+    /// <summary>The same meshes, so that the slow and the quick among a crowd are drawn together.</summary>
+    private static PoseClip AtHalfPace(PoseClip clip) => new(clip.Length * 2f, clip.Playback, clip.Poses);
 }

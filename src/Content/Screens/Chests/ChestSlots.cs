@@ -72,10 +72,12 @@ internal static class ChestSlots
 
     private static Label Footer(Image tile, Sprite? icon)
     {
-        var label = tile.Add(Kit.Label().Dock(Align.Bottom, 54f, inset: 18f, margin: 14f));
+        // With an icon the text keeps to its right, so that a long time shrinks rather than runs under it.
+        var left = icon is null ? 14f : 72f;
+        var label = tile.Add(Kit.Label().Between(Vector2.Zero, Vector2.UnitX, new Insets(left, -72f, 14f, 18f)));
         if (icon is not null)
             tile.Add(Kit.Icon(icon, 46f).At(Align.BottomLeft, 20f, 22f));
-        return label.Offset(icon is null ? 0f : 18f, 0f);
+        return label;
     }
 
     private static DoPunchRotation Wiggle(float rest) =>

@@ -1,13 +1,8 @@
 namespace Tovra.Content.Screens.Level;
 
-/// <summary>The tiles of boosters. Each kind of booster has a colour of its own and a few words on what it does.</summary>
+/// <summary>The tiles of boosters, each in the colour and with the few words that its entry in boosters.json gives.</summary>
 internal static class BoosterTiles
 {
-    private static readonly Tone Frost = Tone.Of(nameof(Frost), 0x9AEBFF, 0x35B6E8, 0x1C7CB0);
-    private static readonly Tone Teal = Tone.Of(nameof(Teal), 0x55E6C1, 0x14A891, 0x0B7268);
-    private static readonly Tone Rose = Tone.Of(nameof(Rose), 0xFF94C8, 0xE8458F, 0xA32463);
-    private static readonly Tone Indigo = Tone.Of(nameof(Indigo), 0x9AA0FF, 0x5B55E0, 0x39339C);
-
     /// <summary>A tile to choose, which springs up after those on its left.</summary>
     public static Card Offer(int index)
     {
@@ -20,7 +15,7 @@ internal static class BoosterTiles
         var level = button.Add(LevelTag(220f, 68f).At(Align.Bottom, y: -20f));
 
         var card = Wire(tile, button.Face, title, icon, level);
-        card.Assigned.Add(booster => note.Text = LookOf(booster).Note);
+        card.Assigned.Add(booster => note.Text = BoosterCatalog.TileOf(booster).Note);
         button.OnClick(card.OnClick);
         return card;
     }
@@ -76,26 +71,7 @@ internal static class BoosterTiles
                 NormalBackground = Art.Card(Tone.Neutral),
             }
         );
-        card.Assigned.Add(booster => card.NormalBackground = Art.Card(LookOf(booster).Tone));
+        card.Assigned.Add(booster => card.NormalBackground = Art.Card(BoosterCatalog.TileOf(booster).Tone));
         return card;
     }
-
-    /// <summary>The kinds of booster that have a tile; the data check makes sure that every booster's kind does.</summary>
-    public static IReadOnlySet<Type> Drawn => Looks.Keys.ToHashSet();
-
-    private static (Tone Tone, string Note) LookOf(BoosterCardSO booster) => Looks[booster.GetType()];
-
-    private static IReadOnlyDictionary<Type, (Tone Tone, string Note)> Looks =>
-        new Dictionary<Type, (Tone, string)>
-        {
-            [typeof(DamageBoosterCardSO)] = (Tone.Danger, "Every hit does more damage"),
-            [typeof(AttackSpeedBoosterCardSO)] = (Tone.Confirm, "More shots every second"),
-            [typeof(ProjectileCountBoosterCardSO)] = (Tone.Neutral, "More shots in every volley"),
-            [typeof(ProjectileMoveSpeedBoosterCardSO)] = (Teal, "Your shots fly faster"),
-            [typeof(PierceBoosterCardSO)] = (Indigo, "Shots pass through foes"),
-            [typeof(CriticalStrikeBoosterCardSO)] = (Tone.Epic, "A chance of a mighty hit"),
-            [typeof(FireBoosterCardSO)] = (Tone.Rare, "Foes catch fire and keep burning"),
-            [typeof(FreezeBoosterCardSO)] = (Frost, "Frozen foes move slower"),
-            [typeof(AoEBoosterCardSO)] = (Rose, "Blasts cover more ground"),
-        };
 }

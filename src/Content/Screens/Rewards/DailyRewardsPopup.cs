@@ -18,13 +18,7 @@ internal static class DailyRewardsPopup
 
         // The foot keeps its height whatever it shows, so that the window stands still while a reward is collected.
         var foot = popup.Add(Kit.Box(CalendarWidth, 210f, "Foot"));
-        var note = foot.Add(
-            Kit.Label(
-                    $"From Raid {DailyRewardsManager.FirstLevel + 1} on, come back every day for more!",
-                    TextSize.Small
-                )
-                .Dock(Align.Top, 44f)
-        );
+        var note = foot.Add(Kit.Label("", TextSize.Small).Dock(Align.Top, 44f));
         var collect = foot.Add(Kit.Button("Collect", Tone.Main).Silent().At(Align.Bottom, y: 30f));
         var close = foot.Add(Kit.Button("OK", Tone.Neutral).At(Align.Bottom));
         var coins = popup.Rect.Add(CoinPill.Build().At(Align.TopRight, -156f, -34f));
@@ -37,7 +31,7 @@ internal static class DailyRewardsPopup
                 RewardGridLayoutGroup = days.Require<LayoutGroup>(),
                 SlotTemplate = new(Day),
                 FinalSlot = lastDay,
-                NextRewardTimeText = note.Node,
+                NextRewardTimeText = note,
                 CollectButton = collect.Node,
                 CloseButton = close.Node,
                 CoinDestination = coins.Icon.Rect,

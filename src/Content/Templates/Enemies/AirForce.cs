@@ -5,7 +5,7 @@ namespace Tovra.Content.Templates.Enemies;
 /// <summary>The enemies that fly. Each stops well short of the wall, where the weapon can still be turned on it.</summary>
 internal static class AirForce
 {
-    public static FlyingUnit Hornet(EnemyTuning.Flight tuning, float huntingRange)
+    public static FlyingUnit Hornet(EnemyEntry.Flight tuning, float huntingRange)
     {
         var body = new EnemyBody(EnemyType.SmallFly, Flyers.Hornet, Tags.Baloon);
         var tail = body.Root.Add(new Node("Tail") { LocalPosition = new(0f, 0.6f, 1f) });
@@ -29,7 +29,7 @@ internal static class AirForce
         return body.ShowingElementsOf(unit);
     }
 
-    public static FlyingUnit Imp(EnemyTuning.Flight tuning)
+    public static FlyingUnit Imp(EnemyEntry.Flight tuning, EnemyEntry.Bomb bomb)
     {
         var body = new EnemyBody(EnemyType.Imp, Flyers.Imp, Tags.Baloon);
         var unit = body.Root.Attach(
@@ -43,14 +43,14 @@ internal static class AirForce
                 HealthBarEffect = body.HealthBar,
                 YOffset = Scattered(tuning.Height),
                 DestinationZOffset = tuning.StandOff,
-                Bomb = body.Gear.Add(Bomb(size: 0.5f, blastRadius: 3.5f)),
-                BombParticleSystem = body.Root.Add(Blast(1.8f)),
+                Bomb = body.Gear.Add(Bomb(bomb)),
+                BombParticleSystem = body.Root.Add(Blast(bomb.Burst)),
             }
         );
         return body.ShowingElementsOf(unit);
     }
 
-    public static Baloon Balloon(EnemyTuning.Flight tuning)
+    public static Baloon Balloon(EnemyEntry.Flight tuning, EnemyEntry.Bomb bomb)
     {
         var body = new EnemyBody(EnemyType.Baloon, Flyers.Balloon, Tags.Baloon);
         var unit = body.Root.Attach(
@@ -64,8 +64,8 @@ internal static class AirForce
                 HealthBarEffect = body.HealthBar,
                 YOffset = tuning.Height,
                 DestinationZOffset = tuning.StandOff,
-                Bomb = body.Gear.Add(Bomb(size: 0.8f, blastRadius: 7f)),
-                BombParticleSystem = body.Root.Add(Blast(3.5f)),
+                Bomb = body.Gear.Add(Bomb(bomb)),
+                BombParticleSystem = body.Root.Add(Blast(bomb.Burst)),
             }
         );
         return body.ShowingElementsOf(unit);
@@ -74,15 +74,15 @@ internal static class AirForce
     /// <summary>Flyers of one file all stop at one spot; different heights keep them from hiding each other there.</summary>
     private static float Scattered(float height) => height + Rng.Rules.Range(-1.2f, 1.2f);
 
-    private static BaloonBomb Bomb(float size, float blastRadius)
+    private static BaloonBomb Bomb(EnemyEntry.Bomb tuning)
     {
-        var bomb = new Node("Bomb") { Layer = Layers.Debris, LocalPosition = Vector3.Up * -size };
-        bomb.Showing(Missiles.BombMesh, size).Attach(new SphereCollider { Radius = size });
+        var bomb = new Node("Bomb") { Layer = Layers.Debris, LocalPosition = Vector3.Up * -tuning.Size };
+        bomb.Showing(Missiles.BombMesh, tuning.Size).Attach(new SphereCollider { Radius = tuning.Size });
         return bomb.Attach(
             new BaloonBomb
             {
                 Rb = bomb.Attach(new Body { IsKinematic = true, GravityScale = 2f }),
-                Blast = bomb.Add(Blast(blastRadius)),
+                Blast = bomb.Add(Blast(tuning.BlastRadius)),
             }
         );
     }

@@ -7,17 +7,17 @@ internal static class Artillery
 {
     private const string Resting = "Resting";
 
-    public static GroundUnit Archer(EnemyTuning.Throw tuning) =>
+    public static GroundUnit Archer(EnemyEntry.Throw tuning) =>
         new Walker(EnemyType.Archer, Infantry.Archer)
             .Build()
             .Lobbing(tuning, new(0f, 1.3f, 0.8f), () => Missile(Missiles.Arrow, 1f, Bursts.HitSpark.Idle(0.7f)));
 
-    public static GroundUnit Bombardier(EnemyTuning.Throw tuning) =>
+    public static GroundUnit Bombardier(EnemyEntry.Throw tuning) =>
         new Walker(EnemyType.Boss3, Bosses.Bombardier) { IsBoss = true }
             .Build()
             .Lobbing(tuning, new(2.2f, 4.4f, 2f), () => Missile(Missiles.BombMesh, 1f, Blast(tuning.BlastRadius)));
 
-    public static GroundUnit Trebuchet(EnemyTuning.Throw tuning)
+    public static GroundUnit Trebuchet(EnemyEntry.Throw tuning)
     {
         var unit = new Walker(EnemyType.Trebuchet, SiegeEngines.Trebuchet) { StandOff = tuning.Range / 2f }.Build();
         var sling = unit.Node.Add(new Node("Sling") { LocalPosition = SiegeEngines.SlingAt(0f) });
@@ -43,7 +43,7 @@ internal static class Artillery
         return unit;
     }
 
-    public static GroundUnit Cannon(EnemyTuning.Gun tuning)
+    public static GroundUnit Cannon(EnemyEntry.Gun tuning)
     {
         var unit = new Walker(EnemyType.Cannon, SiegeEngines.Cannon) { StandOff = tuning.StandOff }.Build();
         var barrel = EnemyBody
@@ -83,7 +83,7 @@ internal static class Artillery
     }
 
     /// <summary>The unit stands and throws for as long as it has a target.</summary>
-    private static GroundUnit Lobbing(this GroundUnit unit, EnemyTuning.Throw tuning, Vector3 hand, Func<Node> missile)
+    private static GroundUnit Lobbing(this GroundUnit unit, EnemyEntry.Throw tuning, Vector3 hand, Func<Node> missile)
     {
         // The throw's animation is cut off as the missile leaves, so it is timed to have struck by then.
         var hold = unit.GetAnimDuration(BaseUnit.AnimationType.Special) * 1.25f;

@@ -3,7 +3,17 @@ namespace Tovra.Content.Templates.Enemies;
 /// <summary>What each enemy type looks like and how it fights.</summary>
 internal static class EnemyCatalog
 {
-    private static EnemyTuning Tuning => DataFile.Read<EnemyTuning>(EnemyTuning.File);
+    private static readonly Lazy<IReadOnlyDictionary<EnemyType, EnemyEntry>> Rows = new(() =>
+        EnemyManagers.Rows(DataSet.Shipped)
+    );
+
+    /// <summary>The numbers of one of the type's abilities, from its row in enemies.json.</summary>
+    private static T Ability<T>(EnemyType type, Func<EnemyEntry, T?> ability, string field)
+        where T : class => Rows.Value[type].Needs(ability(Rows.Value[type]), field);
+
+    /// <inheritdoc cref="Ability{T}"/>
+    private static float Number(EnemyType type, Func<EnemyEntry, float?> number, string field) =>
+        Rows.Value[type].Needs(number(Rows.Value[type]), field);
 
     /// <summary>The body of each enemy type, by the type it is made for.</summary>
     private static readonly IReadOnlyDictionary<EnemyType, Func<EnemyType, BaseUnit>> Bodies = new Dictionary<
@@ -21,24 +31,35 @@ internal static class EnemyCatalog
         [EnemyType.Golem] = type => Walking(type, Brutes.Golem),
         [EnemyType.Ram] = type => WithLongNose(Walking(type, SiegeEngines.Ram)),
 
-        [EnemyType.Healer] = type => Walking(type, Casters.Healer).Healing(Tuning.Healer),
-        [EnemyType.Invincible] = type => Walking(type, Infantry.Paladin).Shielded(Tuning.Invincible),
-        [EnemyType.Summoner] = type => Walking(type, Casters.Summoner).Summoning(Tuning.Summoner),
-        [EnemyType.FireThrower] = type => Walking(type, Casters.Pyromancer).ThrowingFire(Tuning.FireThrowerDelay),
+        [EnemyType.Healer] = type => Walking(type, Casters.Healer).Healing(Ability(type, row => row.Heals, "heals")),
+        [EnemyType.Invincible] = type =>
+            Walking(type, Infantry.Paladin).Shielded(Ability(type, row => row.Shields, "shields")),
+        [EnemyType.Summoner] = type =>
+            Walking(type, Casters.Summoner).Summoning(Ability(type, row => row.Summons, "summons")),
+        [EnemyType.FireThrower] = type =>
+            Walking(type, Casters.Pyromancer).ThrowingFire(Number(type, row => row.FireDelay, "fireDelay")),
 
-        [EnemyType.Archer] = _ => Artillery.Archer(Tuning.Archer),
-        [EnemyType.Bheem] = _ => Artillery.Strongman(Tuning.BheemInterval),
-        [EnemyType.Cannon] = _ => Artillery.Cannon(Tuning.Cannon),
-        [EnemyType.Trebuchet] = _ => Artillery.Trebuchet(Tuning.Trebuchet),
+        [EnemyType.Archer] = type => Artillery.Archer(Ability(type, row => row.Throws, "throws")),
+        [EnemyType.Bheem] = type => Artillery.Strongman(Number(type, row => row.BallInterval, "ballInterval")),
+        [EnemyType.Cannon] = type => Artillery.Cannon(Ability(type, row => row.Fires, "fires")),
+        [EnemyType.Trebuchet] = type => Artillery.Trebuchet(Ability(type, row => row.Throws, "throws")),
 
-        [EnemyType.SmallFly] = _ => AirForce.Hornet(Tuning.SmallFly, Tuning.SmallFlyHuntingRange),
-        [EnemyType.Imp] = _ => AirForce.Imp(Tuning.Imp),
-        [EnemyType.Baloon] = _ => AirForce.Balloon(Tuning.Baloon),
+        [EnemyType.SmallFly] = type =>
+            AirForce.Hornet(
+                Ability(type, row => row.Flies, "flies"),
+                Number(type, row => row.HuntingRange, "huntingRange")
+            ),
+        [EnemyType.Imp] = type =>
+            AirForce.Imp(Ability(type, row => row.Flies, "flies"), Ability(type, row => row.Drops, "drops")),
+        [EnemyType.Baloon] = type =>
+            AirForce.Balloon(Ability(type, row => row.Flies, "flies"), Ability(type, row => row.Drops, "drops")),
 
         [EnemyType.Boss1] = type => Walking(type, Bosses.Warlord, isBoss: true),
-        [EnemyType.Boss2] = type => Walking(type, Bosses.HiveWitch, isBoss: true).Summoning(Tuning.Boss2),
-        [EnemyType.Boss3] = _ => Artillery.Bombardier(Tuning.Boss3),
-        [EnemyType.Boss4] = type => Walking(type, Bosses.DreadKing, isBoss: true).Shielded(Tuning.Boss4),
+        [EnemyType.Boss2] = type =>
+            Walking(type, Bosses.HiveWitch, isBoss: true).Summoning(Ability(type, row => row.Summons, "summons")),
+        [EnemyType.Boss3] = type => Artillery.Bombardier(Ability(type, row => row.Throws, "throws")),
+        [EnemyType.Boss4] = type =>
+            Walking(type, Bosses.DreadKing, isBoss: true).Shielded(Ability(type, row => row.Shields, "shields")),
     };
 
     /// <summary>The types that have a body; the data check makes sure that every type does.</summary>
@@ -50,7 +71,7 @@ internal static class EnemyCatalog
     public static Template<BaseUnit> TemplateOf(EnemyType type) => new(() => Bodies[type](type));
 
     private static GroundUnit Walking(EnemyType type, EnemyModel model, bool isBoss = false) =>
-        new Walker(type, model) { IsBoss = isBoss, BlowRadius = Tuning.BlowRadius.GetValueOrDefault(type) }.Build();
+        new Walker(type, model) { IsBoss = isBoss, BlowRadius = Rows.Value[type].BlowRadius ?? 0 }.Build();
 
     /// <summary>The ram meets a wall with its head, which sticks out well beyond its body.</summary>
     private static GroundUnit WithLongNose(GroundUnit ram)

@@ -6,7 +6,13 @@ internal static class EnemyManagers
     internal const string File = "enemies.json";
 
     public static EnemiesConfiguration Configuration() =>
-        new Node("Enemies").Attach(new EnemiesConfiguration { EnemyConfigs = ReadConfigs(DataSet.Shipped) });
+        new Node("Enemies").Attach(
+            new EnemiesConfiguration { EnemyConfigs = [.. ReadConfigs(DataSet.Shipped).Select(row => row.ToConfig())] }
+        );
+
+    /// <summary>The row of each enemy type, with its abilities' numbers.</summary>
+    public static IReadOnlyDictionary<EnemyType, EnemyEntry> Rows(DataSet data) =>
+        ReadConfigs(data).ToDictionary(row => row.Type);
 
     public static LevelBalanceController Balance() => new Node("LevelBalance").Attach(new LevelBalanceController());
 
@@ -27,9 +33,9 @@ internal static class EnemyManagers
         );
 
     /// <summary>One row for each enemy type, and none for a type that the game does not know.</summary>
-    public static EnemyConfig[] ReadConfigs(DataSet data)
+    public static EnemyEntry[] ReadConfigs(DataSet data)
     {
-        var configs = data.Read<EnemyConfig[]>(File);
+        var configs = data.Read<EnemyEntry[]>(File);
         var (types, named) = (Enum.GetNames<EnemyType>(), configs.Select(config => config.Name));
         if (named.Except(types).FirstOrDefault() is { } unknown)
             throw DataFile.Fault(File, unknown, "there is no such enemy type");

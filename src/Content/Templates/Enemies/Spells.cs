@@ -5,7 +5,7 @@ internal static class Spells
 {
     private static readonly Vector3 AboveTheGround = Vector3.Up * 0.2f;
 
-    public static GroundUnit Healing(this GroundUnit unit, EnemyTuning.Heal tuning)
+    public static GroundUnit Healing(this GroundUnit unit, EnemyEntry.Heal tuning)
     {
         var effect = unit.Node.Add(EnemyEffects.Healing.Idle(tuning.Range));
         effect.Node.LocalPosition = AboveTheGround;
@@ -22,7 +22,7 @@ internal static class Spells
         return unit;
     }
 
-    public static GroundUnit Shielded(this GroundUnit unit, EnemyTuning.Shield tuning)
+    public static GroundUnit Shielded(this GroundUnit unit, EnemyEntry.Shield tuning)
     {
         var body = unit.Node.Require<CapsuleCollider>();
         var bubble = EnemyBody.GearOf(unit).Add(EnemyEffects.Shield.Idle(body.Height * 1.4f));
@@ -41,7 +41,7 @@ internal static class Spells
     }
 
     /// <summary>The summoned appear abreast of the unit and so never nearer to the castle.</summary>
-    public static GroundUnit Summoning(this GroundUnit unit, EnemyTuning.Summon tuning)
+    public static GroundUnit Summoning(this GroundUnit unit, EnemyEntry.Summon tuning)
     {
         var spacing = unit.Agent.Radius + 1.2f;
         var effect = unit.Node.Add(EffectSound.Add(EnemyEffects.Summoning.Idle(spacing / 2f), ImpactSounds.MagicBlast));
@@ -49,7 +49,7 @@ internal static class Spells
         unit.Node.Attach(
             new EnemySummonHandler
             {
-                SummonPrefab = EnemyCatalog.TemplateOf(tuning.Summons),
+                SummonPrefab = EnemyCatalog.TemplateOf(tuning.Type),
                 SummonOffsets = [new(spacing, 0f, 0f), new(-spacing, 0f, 0f)],
                 DelayBetweenSummons = tuning.Delay,
                 SummonFX = effect,

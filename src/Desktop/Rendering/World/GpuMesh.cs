@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -35,12 +36,18 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.GenBuffer(),
             gl.GenBuffer()
         );
-        var indices = SolidFirst(mesh, mirrored, out _solidIndexCount);
-        _indexCount = indices.Length;
+        var indices = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        _indexCount = mesh.Indices.Length;
+        _solidIndexCount = SolidFirst(mesh, mirrored, indices);
 
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer,
+            indices.AsSpan(0, _indexCount),
+            BufferUsageARB.StaticDraw
+        );
+        ArrayPool<int>.Shared.Return(indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         DescribeInputs(firstLocation: 0, sizeof(Vertex), divisor: 0, [3, 3, 4, 1]);
@@ -61,17 +68,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffers([_vertices, _indices, _instances]);
     }
 
-    private static int[] SolidFirst(Mesh mesh, bool mirrored, out int solidCount)
+    /// <summary>Fills the indices with the solid triangles, then the see-through ones, and gives the solid count.</summary>
+    /// <remarks>Made without garbage, since a pose may first be drawn in the midst of a battle.</remarks>
+    private static int SolidFirst(Mesh mesh, bool mirrored, Span<int> into)
     {
-        var (solid, seeThrough) = (new List<int>(mesh.Indices.Length), new List<int>());
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var solidCount = 0;
+        for (var pass = 0; pass < 2; pass++)
         {
-            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-            var isSolid = mesh.Vertices[a].Color.A + mesh.Vertices[b].Color.A + mesh.Vertices[c].Color.A >= 3f;
-            (isSolid ? solid : seeThrough).AddRange(a, mirrored ? c : b, mirrored ? b : c);
+            var placed = pass == 0 ? 0 : solidCount;
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+                var isSolid = mesh.Vertices[a].Color.A + mesh.Vertices[b].Color.A + mesh.Vertices[c].Color.A >= 3f;
+                if (isSolid != (pass == 0))
+                    continue;
+
+                (into[placed], into[placed + 1], into[placed + 2]) = (a, mirrored ? c : b, mirrored ? b : c);
+                placed += 3;
+            }
+            if (pass == 0)
+                solidCount = placed;
         }
-        solidCount = solid.Count;
-        return [.. solid, .. seeThrough];
+        return solidCount;
     }
 
     private void DescribeInputs(uint firstLocation, int stride, uint divisor, ReadOnlySpan<int> floatCounts)

@@ -54,6 +54,11 @@ internal sealed class ShadowMap
     /// <summary>Redraws the map if it is out of date, which leaves another framebuffer bound.</summary>
     public void Refresh(MeshBatches batches, Atmosphere atmosphere)
     {
+        // Another map in the same context may have taken the unit since.
+        _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+
         var wanted = (batches.CasterIdentities, atmosphere.ToSun, atmosphere.ShadowArea);
         var mayFollow = Time.UnscaledElapsed - _lastDraw.At >= _motionInterval;
         if (_drawn != wanted || (mayFollow && _lastDraw.Poses != batches.CasterPoses))

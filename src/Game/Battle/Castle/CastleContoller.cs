@@ -23,6 +23,10 @@ public sealed class CastleContoller : SingletonMB<CastleContoller>
         if (GameManager.IsGameWin || GameManager.IsGameOver || RVDragon.IsInTheAir || CastleHealth < 0 || IsDestroyed)
             return;
 
+        // A bomb or a ball still in the air once the last enemy has died cannot turn a won level into a lost one.
+        if (LevelPatternGenerator.Required.IsLevelCleared)
+            return;
+
         CastleHealth -= (int)damage;
         GameEvents.CastleDamageTaken(fromEnemy: true);
         if (CastleHealth > 0)

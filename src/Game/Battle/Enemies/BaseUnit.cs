@@ -9,6 +9,7 @@ public abstract partial class BaseUnit : Component
     private const float SlowMotionRecovery = 0.2f;
 
     private bool _wasLastEnemy;
+    private bool _hasComeToLife;
 
     public enum AnimationType
     {
@@ -43,6 +44,9 @@ public abstract partial class BaseUnit : Component
 
     /// <summary>True from the end of the unit's first frame until its death.</summary>
     public bool IsAlive { get; protected set; }
+
+    /// <summary>The unit is alive, or is about to come to life; either way, it may yet reach the castle.</summary>
+    public bool IsInTheFight => IsAlive || !_hasComeToLife;
 
     public bool IsAttacking { get; protected set; }
     public bool CanMove { get; set; } = true;
@@ -178,7 +182,7 @@ public abstract partial class BaseUnit : Component
     private IEnumerable<Wait> ComeToLife()
     {
         yield return Wait.EndOfFrame;
-        (IsAlive, IsAttacking) = (true, false);
+        (IsAlive, IsAttacking, _hasComeToLife) = (true, false, true);
         SetupStats();
         OnAlive();
     }

@@ -5,9 +5,9 @@ namespace Tovra.Game.Battle.Enemies;
 /// <param name="ScaleModifier">The size of the unit against its model's; a row that leaves it out keeps the model's.</param>
 public sealed record EnemyConfig(
     string Name,
-    [property: Positive] float Damage,
-    [property: Positive] float Health,
-    [property: Positive] float Speed,
-    [property: NotNegative] int CoinOnDestroy,
-    [property: Positive] float ScaleModifier = 1f
+    float Damage,
+    float Health,
+    float Speed,
+    int CoinOnDestroy,
+    float ScaleModifier = 1f
 );

@@ -16,7 +16,9 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
     private readonly Queue<List<BaseUnit>> _spawnedWaves = new();
     private readonly List<BaseUnit> _currentWave = [];
     private WaveDataSO? _lastWaveInitialised;
-    private Tween? _waveTimer;
+
+    /// <summary>Game seconds until a timed level's next wave, counted only while the player can shoot; 0 when none is due.</summary>
+    private float _waveTimeLeft;
     private int _totalPathsComputed;
 
     /// <summary>Changes whenever the units are thrown away, which ends whatever was still working on them.</summary>
@@ -46,6 +48,12 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
     public bool TimedWave => CurrentWaveInfo?.TimedWaves == true;
 
     public bool HasRemainingWaves => CurrentWave < TotalWaves;
+
+    /// <summary>Some unit on the field can still reach the castle.</summary>
+    public bool HasLivingEnemies => _currentWave.Exists(unit => unit.IsInTheFight);
+
+    /// <summary>Every wave has marched and none of their units lives: nothing on the field can change the outcome.</summary>
+    public bool IsLevelCleared => CurrentWave > 0 && !HasRemainingWaves && !HasLivingEnemies;
 
     public async Task Initialise()
     {
@@ -82,13 +90,17 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
             return;
 
         var attempt = _attempt;
+        ForceFinish = true;
+        if (!await WhileCastleIsDown(attempt))
+            return;
+
         AudioManager.Instance?.Play(SoundNames.NewArmy);
-        (_totalPathsComputed, AllPathsComputed, ForceFinish) = (0, false, true);
+        (_totalPathsComputed, AllPathsComputed) = (0, false);
         EnsureNextWaveIsBuilding();
 
         await Delay.NextFrame();
         await Delay.NextFrame();
-        if (attempt != _attempt)
+        if (!await WhileCastleIsDown(attempt))
             return;
 
         Activate(_spawnedWaves.Dequeue());
@@ -137,7 +149,7 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
     public void DestroyAllUnits()
     {
         _attempt++;
-        _waveTimer?.Kill();
+        _waveTimeLeft = 0f;
         _lastWaveInitialised = null;
         ForceFinish = false;
 
@@ -154,6 +166,27 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
 
         Log.Error("Allowing movement");
         AllPathsComputed = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_waveTimeLeft <= 0f || !WeaponBase.AnswersTrigger)
+            return;
+
+        _waveTimeLeft -= Time.Delta;
+        if (_waveTimeLeft <= 0f)
+            StartNextWave().Forget();
+    }
+
+    /// <summary>
+    /// A wave that is due while the castle is down marches once the revive's dragon has cleared the field. False when
+    /// the level has been left meanwhile.
+    /// </summary>
+    private async Task<bool> WhileCastleIsDown(int attempt)
+    {
+        while (GameManager.IsCastleDown && attempt == _attempt)
+            await Delay.NextFrame();
+        return attempt == _attempt;
     }
 
     /// <summary>No shield helps: a survivor could stand where the player cannot reach it.</summary>
@@ -204,13 +237,14 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
 
     private void PrepareFollowingWave()
     {
-        _waveTimer?.Kill();
+        _waveTimeLeft = 0f;
         if (HasRemainingWaves && CurrentWaveInfo is { TimedWaves: true } level)
             AutoStartWave(level.WaveTimer);
         EnsureNextWaveIsBuilding();
     }
 
-    private void AutoStartWave(float timer) => _waveTimer = Tween.After(timer, () => StartNextWave().Forget());
+    /// <summary>The timer runs on game time, and stands still behind a pause and every screen that takes the weapon away.</summary>
+    private void AutoStartWave(float timer) => _waveTimeLeft = timer;
 
     private void EnsureNextWaveIsBuilding()
     {

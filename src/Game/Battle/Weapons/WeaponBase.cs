@@ -250,23 +250,34 @@ public abstract class WeaponBase : Component
     }
 
     /// <summary>One frame of holding the trigger. The reload counts down only here.</summary>
+    /// <remarks>
+    /// A long frame owes a quick weapon several shots, and fires them all, so that its rate of fire holds at any
+    /// frame rate; it fires no more than a frame a full-rate frame would.
+    /// </remarks>
     protected virtual void Attack()
     {
         if (IsShooting)
             return;
 
         _timeBeforeNextShot -= Time.Delta;
-        if (_timeBeforeNextShot > 0f)
-            return;
-
-        if (!RemoteConfigLoader.SpecialAttackConfig.ReleaseToShoot && IsSpecialAttackReady())
+        var allowed = Math.Max(1, (int)MathF.Round(Time.Delta / FullRateFrame));
+        for (var shots = 0; _timeBeforeNextShot <= 0f && !IsShooting; shots++)
         {
-            StartSpecialAttack();
-            return;
-        }
+            if (shots == allowed)
+            {
+                _timeBeforeNextShot = 0f;
+                return;
+            }
 
-        IsShooting = true;
-        Run(ShootNormalAttack(() => Reload(_currentShotNumberSinceLastSpecial + 1)));
+            if (!RemoteConfigLoader.SpecialAttackConfig.ReleaseToShoot && IsSpecialAttackReady())
+            {
+                StartSpecialAttack();
+                return;
+            }
+
+            IsShooting = true;
+            Run(ShootNormalAttack(() => Reload(_currentShotNumberSinceLastSpecial + 1)));
+        }
     }
 
     /// <param name="onReadyToReload">To be called when the attack is over.</param>
@@ -286,8 +297,9 @@ public abstract class WeaponBase : Component
         IsShooting = false;
         _currentShotNumberSinceLastSpecial = shotsSinceSpecial;
 
-        // What a slow frame has added to the last reload is taken off this one, so the rate of fire holds.
+        // What a slow frame has added to the last reload is taken off this one, so the rate of fire holds. A shot
+        // that is more than a reload late is owed at once, in the same frame.
         var lateness = MathF.Max(0f, -_timeBeforeNextShot - FullRateFrame);
-        _timeBeforeNextShot = MathF.Max(0f, Stats.ReloadTime - lateness);
+        _timeBeforeNextShot = Stats.ReloadTime - lateness;
     }
 }

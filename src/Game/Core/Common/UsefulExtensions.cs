@@ -14,15 +14,9 @@ public static class UsefulExtensions
     public static void DisableAfterSeconds(this Node obj, float timer) =>
         Tween.After(timer, () => obj.Active = false).OwnedBy(obj);
 
-    /// <summary>A countdown in its two largest units: "2d 05h", "3h 07min", "12min 05s" or "45s".</summary>
+    /// <summary>A countdown, written as every length of time in the game is (<see cref="DurationText"/>).</summary>
     public static string ToTimerString(this TimeSpan span, bool ignoreSeconds = false) =>
-        span switch
-        {
-            { TotalDays: > 1 } => $"{(int)span.TotalDays}d {span.Hours:00}h",
-            _ when span.TotalHours >= 1 || ignoreSeconds => $"{(int)span.TotalHours}h {span.Minutes:00}min",
-            { TotalMinutes: >= 1 } => $"{span.Minutes}min {span.Seconds:00}s",
-            _ => $"{span.Seconds}s",
-        };
+        DurationText.Of(span, ignoreSeconds);
 
     public static void SetActive(this IEnumerable<ISceneObject?> objects, bool isActive)
     {

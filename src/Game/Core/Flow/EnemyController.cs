@@ -97,7 +97,7 @@ public sealed class EnemyController : SingletonMB<EnemyController>
     /// <summary>Skips to the last wave but one.</summary>
     public void SetToEndWave() => Waves.CurrentWave = CompletedWaves = Waves.TotalWaves - 2;
 
-    public void GameWon() => GameManager.Required.OnGameWin().Forget();
+    public void GameWon() => WinOnceTheCastleStands().Forget();
 
     public void TryShowCardExperience()
     {
@@ -124,9 +124,31 @@ public sealed class EnemyController : SingletonMB<EnemyController>
             TryShowBoosters();
     }
 
-    public void TryShowBoosters()
+    public void TryShowBoosters() => ShowBoostersOnceTheCastleStands().Forget();
+
+    protected override void OnFirstFrame() =>
+        TotalEnemy = GameManager.Required.ArmyGroup.Sum(group => group.GetInChildren<BaseUnit>().Count()) + Additional;
+
+    /// <summary>
+    /// What follows a wave's end waits while the castle is down, and goes on after the revive's dragon has landed: a
+    /// prize or a booster taken just before the fall neither starts a wave behind the lose screen nor is lost.
+    /// </summary>
+    private async Task<bool> CastleStands()
     {
-        if (IsDestroyed)
+        while (GameManager.IsCastleDown && !IsDestroyed)
+            await Delay.NextFrame();
+        return !IsDestroyed;
+    }
+
+    private async Task WinOnceTheCastleStands()
+    {
+        if (await CastleStands())
+            GameManager.Required.OnGameWin().Forget();
+    }
+
+    private async Task ShowBoostersOnceTheCastleStands()
+    {
+        if (!await CastleStands())
             return;
 
         if (WavesSinceBooster != 0 || !Waves.HasRemainingWaves)
@@ -144,9 +166,6 @@ public sealed class EnemyController : SingletonMB<EnemyController>
             }
         );
     }
-
-    protected override void OnFirstFrame() =>
-        TotalEnemy = GameManager.Required.ArmyGroup.Sum(group => group.GetInChildren<BaseUnit>().Count()) + Additional;
 
     private void GoOn(BoosterUpgradeState? pick)
     {

@@ -47,6 +47,9 @@ public sealed class GameManager : SingletonMB<GameManager>
     /// <summary>The units that the running wave started with.</summary>
     public List<Node> ArmyGroup { get; set; } = [];
 
+    /// <summary>The castle has fallen, or the revive's dragon is still clearing the field: the battle is on hold.</summary>
+    public static bool IsCastleDown => IsGameOver || RVDragon.IsInTheAir;
+
     /// <summary>The level is won, lost or being left, so nothing that happens on the field decides anything.</summary>
     public bool IsDecided => IsGameWin || IsGameOver || _isLeaving;
 

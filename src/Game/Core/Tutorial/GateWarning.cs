@@ -22,7 +22,8 @@ public sealed class GateWarning : Component
     protected override void OnLateUpdate()
     {
         if (
-            Warning.Active && (IsLookingDown || GameManager.IsGameOver || !EnemyController.Required.IsThereEnemiesAlive)
+            Warning.Active
+            && (IsLookingDown || GameManager.IsGameOver || !LevelPatternGenerator.Required.HasLivingEnemies)
         )
             Warning.Active = false;
     }

@@ -12,10 +12,11 @@ public abstract class DeckCardSoldierConfig : DeckCardGenericConfig
     public required Curve AmountCurve { get; set; }
     public required Template<CardSoldierGroup> Prefab { get; init; }
 
+    /// <summary>The pause between strikes is shown as strikes a second, so that a shorter pause reads as a gain.</summary>
     public override List<StatInfo> GetStats(int level) =>
         [
             StatInfo.At(level, StatsType.Damage, at => (int)DamageCurve.Evaluate(at), "Damage per attack", "damage"),
-            StatInfo.At(level, StatsType.Speed, at => SpeedCurve.Evaluate(at), "attacks per seconds", "HIT/s"),
+            StatInfo.At(level, StatsType.Speed, at => 1f / SpeedCurve.Evaluate(at), "attacks per seconds", "HIT/s"),
             StatInfo.At(level, StatsType.HP, at => (int)HPCurve.Evaluate(at), "Health points", "HP"),
             StatInfo.At(level, StatsType.Amount, at => (int)AmountCurve.Evaluate(at), "Soldiers count", "soldiers"),
         ];

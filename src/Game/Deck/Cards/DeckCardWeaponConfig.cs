@@ -15,18 +15,11 @@ public sealed class DeckCardWeaponConfig : DeckCardGenericConfig
 
     public override string TypeToText() => "WEAPONS";
 
+    /// <summary>The time between shots is shown as shots a second, so that a shorter reload reads as a gain.</summary>
     public override List<StatInfo> GetStats(int level) =>
         [
             StatInfo.At(level, StatsType.Damage, at => (int)DamageCurve.Evaluate(at), "Damage per hit", "damage"),
-            RemoteConfigLoader.UpgradebaleCards.EnablePopupImprovements
-                ? StatInfo.At(
-                    level,
-                    StatsType.Speed,
-                    at => 1f / SpeedCurve.Evaluate(at),
-                    "Attacks per seconds",
-                    "HIT/s"
-                )
-                : StatInfo.At(level, StatsType.Speed, at => SpeedCurve.Evaluate(at), "Reload time in seconds", "HIT/s"),
+            StatInfo.At(level, StatsType.Speed, at => 1f / SpeedCurve.Evaluate(at), "Attacks per seconds", "HIT/s"),
             StatInfo.At(level, StatsType.Range, at => RangeCurve.Evaluate(at), "Area of effect size", "Area"),
         ];
 

@@ -4,8 +4,6 @@ namespace Tovra.Game.Deck.Layout;
 public sealed class DefenseGroup : Component
 {
     /// <summary>A wall's health and a spring's damage at multiplier 1.</summary>
-    private const float BaseStrength = 500f;
-
     private WorldSprite? _areaOfEffect;
     private WorldSprite? _notAllowedArea;
     private WorldSprite? _boundingArea;
@@ -55,7 +53,7 @@ public sealed class DefenseGroup : Component
     public void ApplyCardLevel()
     {
         if (Config is not null && DeckManager.Required.GetCardInstance(Config.ID) is { } card)
-            ScaleTraps(Config.GetMultiplier(card.GetRealLevel()));
+            ScaleTraps(Config.TrapStrength(card.GetRealLevel()));
     }
 
     protected override void OnFirstFrame()
@@ -87,16 +85,16 @@ public sealed class DefenseGroup : Component
         _notAllowedArea?.Node.Active = notAllowed;
     }
 
-    private void ScaleTraps(float multiplier)
+    private void ScaleTraps(float strength)
     {
-        var strength = (int)(multiplier * BaseStrength);
-        Each<Bomb>(OrganisedDefenseType.Bombs, bomb => bomb.Damage *= multiplier);
-        Each<BreakableWalls>(OrganisedDefenseType.Walls, wall => wall.TotalHealth = strength);
-        Each<WoodSprings>(OrganisedDefenseType.Springs, spring => spring.Damage = strength);
-        Each<RockFallTrap>(OrganisedDefenseType.RockFall, rocks => rocks.TrapDamage *= multiplier);
-        Each<Mud>(OrganisedDefenseType.Mud, mud => mud.MudResistance /= multiplier);
-        Each<GroundArrow>(OrganisedDefenseType.Spike, spikes => spikes.DamagePerAttack *= multiplier);
-        Each<FlameThrower>(OrganisedDefenseType.FlameThrower, flames => flames.DamagePerTick *= multiplier);
+        Each<Bomb>(OrganisedDefenseType.Bombs, bomb => bomb.Damage = strength);
+        Each<BreakableWalls>(OrganisedDefenseType.Walls, wall => wall.TotalHealth = (int)strength);
+        Each<WoodSprings>(OrganisedDefenseType.Springs, spring => spring.Damage = (int)strength);
+        Each<RockFallTrap>(OrganisedDefenseType.RockFall, rocks => rocks.TrapDamage = strength);
+        Each<Mud>(OrganisedDefenseType.Mud, mud => mud.MudResistance = strength);
+        Each<GroundArrow>(OrganisedDefenseType.Spike, spikes => spikes.DamagePerAttack = strength);
+        Each<FlameThrower>(OrganisedDefenseType.FlameThrower, flames => flames.DamagePerTick = strength);
+        Each<LighteningTower>(OrganisedDefenseType.LighteningTower, tower => tower.Damage = strength);
     }
 
     private void Each<T>(OrganisedDefenseType type, Action<T> scale)

@@ -76,8 +76,9 @@ public sealed class ExtendedCardStatsPopup : BaseScreen
             return;
         }
 
-        // A figure that the next level leaves as it is has nothing to stress.
-        var unit = stat.StatsType == DeckCardGenericConfig.StatsType.SlowRate ? "%" : "";
+        // A share, such as the mud's slow rate, is written as a percentage; a figure that the next level leaves as
+        // it is has nothing to stress.
+        var unit = stat.DetailedText.StartsWith('%') ? "%" : "";
         var grows = !card.IsLevelMax() && StatText.Of(stat.NextValue) != current;
         var next = grows ? StatText.Of(stat.NextValue) + unit : "";
         row.Setup(icon, current + unit, next, showArrow: grows, stat.ToolTip, materialOnUpgrade: true);

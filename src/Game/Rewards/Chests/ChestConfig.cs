@@ -31,14 +31,8 @@ public sealed class ChestConfig
     /// <summary>The minutes that unlocking takes.</summary>
     public float GetDuration() => Duration / 3f;
 
-    /// <summary>The unlock time as the player reads it: "1.5h", "20min" or "40s".</summary>
-    public string DurationLabel() =>
-        GetDuration() switch
-        {
-            > 60f and var minutes => FormattableString.Invariant($"{minutes / 60f}h"),
-            > 1f and var minutes => FormattableString.Invariant($"{minutes}min"),
-            var minutes => $"{(int)(minutes * 60f)}s",
-        };
+    /// <summary>The unlock time as the player reads it: "1h 20min", "25min" or "40s".</summary>
+    public string DurationLabel() => DurationText.OfMinutes(GetDuration());
 
     /// <summary>A share, 0..1, of the card units that is sure to have this rarity.</summary>
     public sealed record ForcedRarity(Rarity Rarity, [property: Share] float Percent);

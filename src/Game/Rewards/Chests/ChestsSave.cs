@@ -20,8 +20,8 @@ public sealed class ChestsSave
     private readonly List<string> _chestIDs = [];
     private readonly List<bool> _chestUnlocks = [];
     private int _currentUnlock = NoSlot;
-    private DateTime _unlockStartDate;
-    private DateTime _freeChestDate;
+    private readonly StoredDate _unlockStartDate = new(DATE_SAVE, TimeSpan.Zero, () => Time.Now);
+    private readonly StoredDate _freeChestDate = new(FREE_CHEST_SAVE, TimeSpan.FromDays(1), () => DateTime.MinValue);
     private int _freeChestCount;
     private int _currentCycleIdx;
     private bool _isInTutorial;
@@ -33,17 +33,18 @@ public sealed class ChestsSave
         set => Prefs.SetInt(UNLOCK_IDX_SAVE, _currentUnlock = value);
     }
 
+    /// <summary>When the running unlock began; never later than now, so that no more than its duration is left.</summary>
     public DateTime UnlockStartDate
     {
-        get => _unlockStartDate;
-        set => Prefs.SetDate(DATE_SAVE, _unlockStartDate = value);
+        get => _unlockStartDate.Value;
+        set => _unlockStartDate.Value = value;
     }
 
     /// <summary>The free chests are refilled at the first start on or after this date.</summary>
     public DateTime FreeChestDate
     {
-        get => _freeChestDate;
-        set => Prefs.SetDate(FREE_CHEST_SAVE, _freeChestDate = value);
+        get => _freeChestDate.Value;
+        set => _freeChestDate.Value = value;
     }
 
     public int FreeChestCount
@@ -118,14 +119,12 @@ public sealed class ChestsSave
 
         var unlocking = Prefs.GetInt(UNLOCK_IDX_SAVE, NoSlot);
         _currentUnlock = string.IsNullOrEmpty(GetChestID(unlocking)) ? NoSlot : unlocking;
-        _unlockStartDate = Prefs.GetDate(DATE_SAVE, Time.Now);
     }
 
     private void LoadFreeChests(ChestsGlobalConfig config)
     {
         _freeChestCount = Math.Clamp(Prefs.GetInt(FREE_CHEST_COUNT_SAVE, FreeChestsADay), 0, config.MaxFreeChests);
-        _freeChestDate = Prefs.GetDate(FREE_CHEST_SAVE, DateTime.MinValue);
-        if (_freeChestDate > Time.Now)
+        if (FreeChestDate > Time.Now)
             return;
 
         FreeChestCount = FreeChestsADay;

@@ -14,10 +14,8 @@ public sealed class ChestDailyRewardsSlot : DailyRewardsSlot
         if (data.Chest is not { } chest)
             return;
 
-        var level = XPManager.Required.CurrentLevel();
-        var cards = (int)chest.CardAmountCurve.Evaluate(level) * LootRoll.AmountFactor;
-        var rare = (int)((chest.ForcedRarities.FirstOrDefault()?.Percent ?? 0f) * cards);
-        (CommonText.Text, RareText.Text) = ($"+{cards - rare}", $"+{rare}");
-        CoinText.Text = $"+{(int)chest.MoneyAmountCurve.Evaluate(level)}";
+        var contents = ChestPreview.Of(chest, XPManager.Required.CurrentLevel());
+        (CommonText.Text, RareText.Text) = ($"+{contents.CommonCards}", $"+{contents.RareCards}");
+        CoinText.Text = $"+{contents.Coins}";
     }
 }

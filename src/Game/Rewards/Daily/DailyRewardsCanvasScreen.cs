@@ -15,7 +15,8 @@ public sealed class DailyRewardsCanvasScreen : BaseScreen
     /// <summary>The slot of the last day.</summary>
     public required DailyRewardsSlot FinalSlot { get; init; }
 
-    public required Node NextRewardTimeText { get; init; }
+    /// <summary>The note shown while no reward is waiting.</summary>
+    public required Label NextRewardTimeText { get; init; }
     public required Node CloseButton { get; init; }
     public required Node CollectButton { get; init; }
     public required Sprite CoinIcon { get; init; }
@@ -29,9 +30,19 @@ public sealed class DailyRewardsCanvasScreen : BaseScreen
 
     private RectNode RewardSlotContainer => RewardGridLayoutGroup.Rect;
 
+    /// <summary>Says from which raid the rewards begin only while that raid is still to come.</summary>
+    private void ShowNote(bool isShown)
+    {
+        NextRewardTimeText.Node.Active = isShown;
+        NextRewardTimeText.Text =
+            DataManager.CurrentLevel < DailyRewardsManager.FirstLevel
+                ? $"From Raid {DailyRewardsManager.FirstLevel + 1} on, come back every day for more!"
+                : "Come back every day for more!";
+    }
+
     public override void Show()
     {
-        NextRewardTimeText.Active = !Calendar.IsRewardAvailable;
+        ShowNote(!Calendar.IsRewardAvailable);
         base.Show();
         Focus().Forget();
     }
@@ -123,7 +134,8 @@ public sealed class DailyRewardsCanvasScreen : BaseScreen
 
     private void FinishCollecting()
     {
-        CloseButton.Active = NextRewardTimeText.Active = true;
+        CloseButton.Active = true;
+        ShowNote(true);
         _isAnimating = false;
         Calendar.CollectReward();
     }

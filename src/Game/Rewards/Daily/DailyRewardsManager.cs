@@ -9,6 +9,12 @@ public sealed class DailyRewardsManager : SingletonMB<DailyRewardsManager>
     /// <summary>The level index from which there are daily rewards.</summary>
     public const int FirstLevel = 3;
 
+    private readonly StoredDate _nextRewardDate = new(
+        DAILY_REWARD_LAST_REWARD_DATE,
+        TimeSpan.FromDays(1),
+        () => DateTime.MinValue
+    );
+
     private int _numberDayConnected;
 
     public bool IsEnabled { get; init; } = true;
@@ -47,16 +53,15 @@ public sealed class DailyRewardsManager : SingletonMB<DailyRewardsManager>
         Node.SurviveSceneLoads();
         _numberDayConnected = Prefs.GetInt(DAILY_REWARD_NUMBER_DAY_CONNECTED, 0, 0, int.MaxValue / 2);
 
-        var nextRewardDate = Prefs.GetDate(DAILY_REWARD_LAST_REWARD_DATE, DateTime.MinValue);
-        if (nextRewardDate == DateTime.MinValue)
+        if (_nextRewardDate.Value == DateTime.MinValue)
             Write(Time.Now);
-        if (Time.Now >= nextRewardDate && DataManager.CurrentLevel >= FirstLevel)
+        if (_nextRewardDate.HasCome && DataManager.CurrentLevel >= FirstLevel)
             TodaysReward = DailyRewards[CurrentDayReward - 1];
     }
 
     private void Write(DateTime nextRewardDate)
     {
         Prefs.SetInt(DAILY_REWARD_NUMBER_DAY_CONNECTED, _numberDayConnected);
-        Prefs.SetDate(DAILY_REWARD_LAST_REWARD_DATE, nextRewardDate);
+        _nextRewardDate.Value = nextRewardDate;
     }
 }

@@ -7,6 +7,7 @@ public sealed class LevelUpPopup : BaseScreen
     private const float RevealSeconds = 1.5f;
 
     private bool _isLevelUp;
+    private Color _dimmed;
     private Tween? _reveal;
 
     /// <summary>The backdrop.</summary>
@@ -57,6 +58,7 @@ public sealed class LevelUpPopup : BaseScreen
 
     protected override void OnCreate()
     {
+        _dimmed = Root.Color;
         CardEvents.OnLevelUp.Listen(this, Show);
         CardEvents.OnShowCastleStats.Listen(this, ShowStats);
         Hide();
@@ -67,7 +69,8 @@ public sealed class LevelUpPopup : BaseScreen
         _reveal?.Kill();
         _isLevelUp = Celebration.Active = isLevelUp;
         (TitleText.Text, LevelText.Text) = (title, message);
-        (Root.Color, PopupPart.Active) = (Color.Clear, !isLevelUp);
+        // A new level fades the backdrop in as it reveals the window; the statistics dim it at once, as every popup does.
+        (Root.Color, PopupPart.Active) = (isLevelUp ? Color.Clear : _dimmed, !isLevelUp);
         base.Show();
     }
 }

@@ -49,6 +49,13 @@ public sealed class MissionGroup
     /// <summary>Renews the group when its time is up, and says whether it did.</summary>
     public bool CheckTimer()
     {
+        // A renewal in the future was written under a clock that has since been set back.
+        if (StoredDate.Beyond(LastRefresh, Time.UtcNow, TimeSpan.Zero) is { } now)
+        {
+            LastRefresh = now;
+            SaveTimer();
+        }
+
         var isDue = (Time.UtcNow - LastRefresh).TotalHours > Duration;
         if (isDue)
             Reset();

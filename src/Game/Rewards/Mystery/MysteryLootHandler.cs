@@ -126,11 +126,14 @@ public sealed class MysteryLootHandler : BaseScreen
         base.Hide();
     }
 
+    /// <summary>A request while the screen is open is answered by the same pick: both wait for it to close.</summary>
     private void TryShow(Action? onClosed)
     {
-        // A request without a callback must not strand a level that is waiting for this screen.
-        _onClose = onClosed ?? _onClose;
-        Show();
+        _onClose += onClosed;
+        if (_step == Step.Closed)
+            Show();
+        else
+            DefeatText.Text = GameManager.IsGameOver ? DefeatWords : "";
     }
 
     /// <summary>The level that was waiting for this screen is going, and must not be called back.</summary>

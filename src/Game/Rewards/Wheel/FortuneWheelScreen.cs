@@ -10,7 +10,7 @@ public sealed class FortuneWheelScreen : BaseScreen
     private const float LandingSpread = 0.45f * WedgeAngle;
     private const float SpinSeconds = 2f;
 
-    private static readonly TimeSpan PauseBetweenSpins = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan PauseBetweenSpins = TimeSpan.FromMinutes(2);
 
     private readonly SecondTicker _ticker = new();
 
@@ -165,7 +165,7 @@ public sealed class FortuneWheelScreen : BaseScreen
         FreeSpinButton.Active = !IsRolling && isFree;
         CloseButton.Active = RVButton.Node.Active = isSecond;
         RVButton.Interactable = ButtonAnim.Enabled = !isWaiting;
-        NextRollText.Text = isWaiting ? $"Next roll in {(int)wait.TotalSeconds}s" : "";
+        NextRollText.Text = isWaiting ? $"Next roll in {wait.ToTimerString()}" : "";
         if (isWaiting)
             ButtonAnim.Hide();
     }

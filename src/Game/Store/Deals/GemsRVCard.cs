@@ -3,8 +3,8 @@ namespace Tovra.Game.Store.Deals;
 /// <summary>Gems for nothing every five days, and for a video every two.</summary>
 public sealed class GemsRVCard : Component
 {
-    private const int DaysBetweenFreeGems = 5;
-    private const int DaysBetweenVideos = 2;
+    public const int DaysBetweenFreeGems = 5;
+    public const int DaysBetweenVideos = 2;
 
     private readonly IAPMenuNotif.Share _badge = new();
 

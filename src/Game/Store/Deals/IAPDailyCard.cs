@@ -32,8 +32,8 @@ public sealed class IAPDailyCard : Component
     public required Label FreeText { get; init; }
     public bool IsFreeCard { get; init; }
 
-    public StoredDate NextDailyDealDay { get; } = new(DAILYDEAL_DAY);
-    public StoredDate NextDailyDealRv { get; } = new(DAILYDEAL_RV);
+    public StoredDate NextDailyDealDay { get; } = new(DAILYDEAL_DAY, TimeSpan.FromDays(1));
+    public StoredDate NextDailyDealRv { get; } = new(DAILYDEAL_RV, PauseBetweenVideos);
 
     private bool IsTaken => _config?.Save?.Taken != false;
 
@@ -115,8 +115,8 @@ public sealed class IAPDailyCard : Component
         (RVDock.Active, CoinIcon.Active) = (!IsFree(), false);
         (Price.Text, Price.Color) = ("FREE", Color.White);
         ShowOnSale(canTake);
-        if (!canTake && (int)NextDailyDealRv.TimeLeft.TotalSeconds is > 0 and var seconds)
-            FreeText.Text = $"Free in {seconds}s";
+        if (!canTake && NextDailyDealRv.TimeLeft is { TotalSeconds: >= 1 } left)
+            FreeText.Text = $"Free in {left.ToTimerString()}";
         CheckNotif();
     }
 

@@ -6,7 +6,7 @@ public sealed class IAPDailyCategory : Component
     public const string DAILY_DEAL_TIME_ID = "MK_DailyDeal_ResetDate";
     public const string DAILY_DEAL_LEVEL_ID = "MK_DailyDeal_ResetLevel";
 
-    private readonly StoredDate _nextReset = new(DAILY_DEAL_TIME_ID);
+    private StoredDate? _nextReset;
     private readonly TimerText _countdown = new();
 
     public required IapDailyDealConfig Config { get; init; }
@@ -17,11 +17,13 @@ public sealed class IAPDailyCategory : Component
     public required Label NextDealText { get; init; }
     public required float HoursResetDelay { get; init; }
 
+    private StoredDate NextReset => _nextReset ??= new(DAILY_DEAL_TIME_ID, TimeSpan.FromHours(HoursResetDelay));
+
     /// <param name="andSetup">Shows the saved deals even when no new ones are due.</param>
     public void CheckDealValidity(bool andSetup)
     {
         var level = XPManager.Required.CurrentLevel();
-        var isDue = _nextReset.HasCome || Prefs.GetInt(DAILY_DEAL_LEVEL_ID) < level;
+        var isDue = NextReset.HasCome || Prefs.GetInt(DAILY_DEAL_LEVEL_ID) < level;
         if (!isDue && !andSetup)
             return;
 
@@ -38,7 +40,7 @@ public sealed class IAPDailyCategory : Component
     protected override void OnUpdate()
     {
         CheckDealValidity(andSetup: false);
-        _countdown.Show(NextDealText, _nextReset.TimeLeft);
+        _countdown.Show(NextDealText, NextReset.TimeLeft);
     }
 
     private void OnScrollMenu(ScrollMenus page)
@@ -50,7 +52,7 @@ public sealed class IAPDailyCategory : Component
     private void Redraw(int level)
     {
         Prefs.SetInt(DAILY_DEAL_LEVEL_ID, level);
-        _nextReset.SetAfter(TimeSpan.FromHours(HoursResetDelay));
+        NextReset.SetAfter(TimeSpan.FromHours(HoursResetDelay));
 
         var common = DeckManager.Required.GetCardForRarity(Rarity.Common, onlyAvailable: true);
         var rare = DeckManager.Required.GetCardForRarity(Rarity.Rare, onlyAvailable: true);

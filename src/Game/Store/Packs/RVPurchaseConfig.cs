@@ -6,6 +6,8 @@ public sealed class RVPurchaseConfig : PurchaseConfig
     public const string RV_AMOUNT_PREF = "MK_RVPurchase_Amount_";
     public const string RV_RESET_DATE = "MK_RVPur_Rst_";
 
+    private StoredDate? _resetDate;
+
     public required int RVCount { get; init; }
     public float HoursDelay { get; init; }
 
@@ -19,9 +21,12 @@ public sealed class RVPurchaseConfig : PurchaseConfig
     /// <summary>When the pack can be earned again.</summary>
     public DateTime Reset_date
     {
-        get => Prefs.GetDate(RV_RESET_DATE + ID, Time.Now);
-        private set => Prefs.SetDate(RV_RESET_DATE + ID, value);
+        get => ResetDate.Value;
+        private set => ResetDate.Value = value;
     }
+
+    private StoredDate ResetDate =>
+        _resetDate ??= new(RV_RESET_DATE + ID, TimeSpan.FromHours(HoursDelay), () => Time.Now);
 
     public override void DoPurchase(Action callback, Action? onStep) =>
         Pellix.ShowRewardedVideo("RVPurchase" + ID, success => OnRVDone(success, callback, onStep));

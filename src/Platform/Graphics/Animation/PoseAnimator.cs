@@ -45,7 +45,12 @@ public sealed class PoseAnimator : Animator
 
     public void Resume() => IsPaused = false;
 
-    protected override void OnCreate() => Begin();
+    protected override void OnCreate()
+    {
+        foreach (var clip in Clips)
+            clip.BakeAhead();
+        Begin();
+    }
 
     private protected override void Advance(float seconds)
     {

@@ -107,7 +107,7 @@ public sealed class ExtendedChestPopup : BaseScreen
 
     private void ShowContents(ChestPreview contents)
     {
-        ShowRow(StatsItems[0], DefaultCardIcon, contents.CommonCards, "Quantity of common cards");
+        ShowRow(StatsItems[0], DefaultCardIcon, contents.CommonCards, "Minimum common cards");
         ShowRow(StatsItems[1], CoinIcon, contents.Coins, "Quantity of coins");
         ShowRow(StatsItems[2], RareCardIcon, contents.RareCards, "Minimum rare cards");
         ShowRow(StatsItems[3], EpicCardIcon, contents.EpicCards, "Minimum epic cards");
@@ -123,7 +123,7 @@ public sealed class ExtendedChestPopup : BaseScreen
         Timer.Text.Text = config.DurationLabel();
         Timer.Enabled = _isUnlockingAChest;
         Description.Text =
-            _isUnlockingAChest ? "You chest will be unlocked soon!"
+            _isUnlockingAChest ? "Your chest will be unlocked soon!"
             : canStart ? "Open the chest to get great rewards!"
             : "Another chest is unlocking!";
         UnlockButton.Active = canStart;
