@@ -7,6 +7,7 @@ using Tovra.Game.Core.Flow;
 using Tovra.Game.Core.Player;
 using Tovra.Game.Core.Screens;
 using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Rewards.Experience;
 using Tovra.Platform.Scenes;
 using Tovra.Platform.UI;
 using Tovra.Playtest.Driving;
