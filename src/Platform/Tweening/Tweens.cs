@@ -71,14 +71,6 @@ public static class Tweens
                 (from, t) => node.LocalPosition = Vector3.Lerp(from, position, t)
             );
 
-        public Tween LocalMoveXTo(float x, float seconds) =>
-            node.TweenValue(
-                () => node.LocalPosition.X,
-                value => node.LocalPosition = node.LocalPosition with { X = value },
-                x,
-                seconds
-            );
-
         public Tween LocalMoveYTo(float y, float seconds) =>
             node.TweenValue(
                 () => node.LocalPosition.Y,
@@ -127,10 +119,6 @@ public static class Tweens
                 }
             );
 
-        /// <summary>Moves along the whole of a path, evenly by distance.</summary>
-        public Tween FollowPath(Spline path, float seconds) =>
-            Tween.Of(node, seconds, () => t => node.Position = path.PositionAt(t));
-
         /// <summary>Swings the scale out by <paramref name="punch"/> and lets it settle back.</summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far, 0..1, it swings to the other side.</param>
@@ -151,16 +139,6 @@ public static class Tweens
                     () => node.LocalRotation,
                     (from, t) =>
                         node.LocalRotation = from * Quaternion.Euler(punch * Swing(t, seconds * vibrato, elasticity))
-                )
-                .Eased(Ease.Linear);
-
-        /// <summary>Swings the local position out by <paramref name="punch"/> and lets it settle back.</summary>
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-            From(
-                    node,
-                    seconds,
-                    () => node.LocalPosition,
-                    (from, t) => node.LocalPosition = from + punch * Swing(t, seconds * vibrato, elasticity)
                 )
                 .Eased(Ease.Linear);
 
@@ -190,9 +168,6 @@ public static class Tweens
                 () => rect.AnchoredPosition,
                 (from, t) => rect.AnchoredPosition = Vector2.Lerp(from, position, t)
             );
-
-        public Tween SizeDeltaTo(Vector2 size, float seconds) =>
-            From(rect, seconds, () => rect.SizeDelta, (from, t) => rect.SizeDelta = Vector2.Lerp(from, size, t));
     }
 
     private static Tween From<T>(ISceneObject target, float seconds, Func<T> readStart, Action<T, float> apply) =>
