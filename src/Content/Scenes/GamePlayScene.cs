@@ -1,6 +1,7 @@
 using Tovra.Content.Scenes.Level;
 using Tovra.Content.Screens;
 using Tovra.Content.Templates.Weapons;
+using Tovra.Game.Battle.Scenery;
 using Tovra.Game.Core.Flow;
 using Tovra.Game.Core.Player;
 using Tovra.Platform.Scenes;
@@ -13,10 +14,10 @@ internal static class GamePlayScene
     public static IEnumerable<Node> Build()
     {
         LevelPhysics.SeparateLayers();
-        var theme = LevelThemes.OfLevel(DataManager.CurrentLevel);
+        var land = LevelLands.OfLevel(DataManager.CurrentLevel);
 
-        yield return LevelManagers(theme);
-        if (LevelThemes.Scenery(theme) is { } scenery)
+        yield return LevelManagers(land);
+        if (LevelLands.Scenery(land) is { } scenery)
             yield return scenery;
 
         yield return LevelPhysics.Ground();
@@ -33,10 +34,10 @@ internal static class GamePlayScene
         yield return LevelCameras.SpecialViews(dragonCamera).Node;
     }
 
-    private static Node LevelManagers(int theme)
+    private static Node LevelManagers(Land land)
     {
         var managers = new Node("Level");
-        managers.Attach(new GameManager { Theme = theme });
+        managers.Attach(new GameManager { Theme = land });
         managers.Attach(new EnemyController());
         managers.Attach(new DefenceManager());
         return managers;

@@ -1,5 +1,4 @@
 using Tovra.Content.Models.Scenery;
-using Tovra.Content.Scenes.Level;
 using Tovra.Game.Battle.Scenery;
 using Tovra.Platform.Scenes;
 
@@ -11,7 +10,7 @@ internal static class GameVisualsScene
     public static IEnumerable<Node> Build()
     {
         var scenery = new Node("Scenery");
-        var meadow = scenery.Add(Lands.Meadow.ToNode("Meadow"));
-        yield return scenery.Attach(new DefaultScenery { Land = meadow, Theme = LevelThemes.Summer }).Node;
+        var meadow = scenery.Add(Lands.ToNode(Land.Meadow));
+        yield return scenery.Attach(new DefaultScenery { Scenery = meadow, Land = Land.Meadow }).Node;
     }
 }

@@ -60,7 +60,7 @@ internal static class LevelMapScene
             .Node;
     }
 
-    private static Mesh LandscapeOf(int level) => MapModel.Landscape(LevelThemes.LandOf(LevelThemes.OfLevel(level)));
+    private static Mesh LandscapeOf(int level) => MapModel.Landscape(Lands.Of(LevelLands.OfLevel(level)));
 
     private static LevelSlot Slot(int index)
     {

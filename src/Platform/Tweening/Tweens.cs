@@ -56,9 +56,6 @@ public static class Tweens
                 (from, t) => node.LocalPosition = Vector3.Lerp(from, position, t)
             );
 
-        public Tween LocalMoveXTo(float x, float seconds) =>
-            node.AxisTo(() => node.LocalPosition, value => node.LocalPosition = value, 0, x, seconds);
-
         public Tween LocalMoveYTo(float y, float seconds) =>
             node.AxisTo(() => node.LocalPosition, value => node.LocalPosition = value, 1, y, seconds);
 
@@ -102,10 +99,6 @@ public static class Tweens
                 }
             );
 
-        /// <summary>Moves along the whole of a path, evenly by distance.</summary>
-        public Tween FollowPath(Spline path, float seconds) =>
-            Tween.Of(node, seconds, () => t => node.Position = path.PositionAt(t));
-
         /// <summary>Swings the scale out by <paramref name="punch"/> and lets it settle back.</summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far, 0..1, it swings to the other side.</param>
@@ -123,16 +116,6 @@ public static class Tweens
             node.Punched(
                 () => node.LocalRotation,
                 (from, swing) => node.LocalRotation = from * Quaternion.Euler(punch * swing),
-                seconds,
-                vibrato,
-                elasticity
-            );
-
-        /// <summary>Swings the local position out by <paramref name="punch"/> and lets it settle back.</summary>
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-            node.Punched(
-                () => node.LocalPosition,
-                (from, swing) => node.LocalPosition = from + punch * swing,
                 seconds,
                 vibrato,
                 elasticity
@@ -164,9 +147,6 @@ public static class Tweens
                 () => rect.AnchoredPosition,
                 (from, t) => rect.AnchoredPosition = Vector2.Lerp(from, position, t)
             );
-
-        public Tween SizeDeltaTo(Vector2 size, float seconds) =>
-            From(rect, seconds, () => rect.SizeDelta, (from, t) => rect.SizeDelta = Vector2.Lerp(from, size, t));
     }
 
     /// <summary>Tweens one axis (0 = x, 1 = y, 2 = z) of a vector of the target, leaving the others as they are.</summary>

@@ -7,6 +7,7 @@ using Tovra.Game.Core.Flow;
 using Tovra.Game.Core.Player;
 using Tovra.Game.Core.Screens;
 using Tovra.Game.Core.Tutorial;
+using Tovra.Game.Rewards.Experience;
 using Tovra.Platform.Scenes;
 using Tovra.Platform.UI;
 using Tovra.Playtest.Driving;
@@ -97,7 +98,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_lost_tutorial_starts_again_at_its_targets_and_can_be_won()
+    public void A_lost_tutorial_starts_again_at_its_targets_with_a_whole_castle_and_can_be_won()
     {
         using var game = TestGame.Fresh();
         game.StartLevel();
@@ -108,7 +109,12 @@ public sealed class TutorialTests
         game.WaitFor("Hold to fire");
         game.StartLevel();
 
-        Assert.Equal(1, LevelPatternGenerator.Required.CurrentWave);
+        // The castle is whole again, and its counter says so before the first blow.
+        var counter = Assert.Single(Stage.FindAll<CastleHealthBar>()).Counter;
+        Assert.Equal(
+            (1, $"{XPManager.Required.GetCastleHealth()}"),
+            (LevelPatternGenerator.Required.CurrentWave, counter.Text)
+        );
         game.WinLevel();
     }
 }

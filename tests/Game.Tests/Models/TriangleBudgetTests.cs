@@ -1,6 +1,7 @@
 using Tovra.Content.Models.Castles;
 using Tovra.Content.Models.Figures;
 using Tovra.Content.Models.Scenery;
+using Tovra.Game.Battle.Scenery;
 using Tovra.Platform.Graphics;
 using Tovra.Platform.Scenes;
 
@@ -16,8 +17,7 @@ public sealed class TriangleBudgetTests
     [Fact]
     public void The_lands_and_the_castles_can_be_drawn_without_a_graphics_card()
     {
-        Land[] lands = [Lands.Meadow, Lands.Autumn, Lands.Winter, Lands.Desert, Lands.Twilight];
-        Assert.All(lands, land => Assert.InRange(Triangles(land.ToNode("Land")), 1, 20_000));
+        Assert.All(Enum.GetValues<Land>(), land => Assert.InRange(Triangles(Lands.ToNode(land)), 1, 20_000));
         Assert.All(CastleModel.Levels, castle => Assert.InRange(Triangles(castle.ToNode()), 1, 7_000));
     }
 

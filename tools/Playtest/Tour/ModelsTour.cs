@@ -3,6 +3,7 @@ using Tovra.Content.Models;
 using Tovra.Content.Models.Castles;
 using Tovra.Content.Models.Figures;
 using Tovra.Content.Models.Scenery;
+using Tovra.Game.Battle.Scenery;
 using Tovra.Platform.Graphics;
 using Tovra.Platform.Scenes;
 using Tovra.Playtest.Driving;
@@ -19,7 +20,7 @@ internal sealed class ModelsTour : ITourTopic
         [
             Stop.Staged("figures", (_, photo) => Figures(photo)),
             Stop.Staged("crowd", Crowd),
-            Stop.Staged("meadow", (_, photo) => Views(Lands.Meadow, photo)),
+            Stop.Staged("meadow", (_, photo) => Views(Land.Meadow, photo)),
             Stop.Staged("castles", (_, photo) => Castles(photo)),
         ];
 
@@ -78,7 +79,7 @@ internal sealed class ModelsTour : ITourTopic
 
     private static void Crowd(GameDriver game, Photographer photo)
     {
-        Stage.Add(Lands.Meadow.ToNode("Meadow"));
+        Stage.Add(Lands.ToNode(Land.Meadow));
         Stage.Add(CastleModel.Levels[0].ToNode());
         Look(WeaponEye, 15f, 180f);
 
@@ -101,7 +102,7 @@ internal sealed class ModelsTour : ITourTopic
 
     private static void Views(Land land, Photographer photo)
     {
-        Stage.Add(land.ToNode("Land"));
+        Stage.Add(Lands.Of(land).ToNode("Land"));
         Stage.Add(Castle(0));
         (string Caption, Vector3 Eye, float Pitch, float Yaw)[] views =
         [
@@ -121,7 +122,7 @@ internal sealed class ModelsTour : ITourTopic
 
     private static void Castles(Photographer photo)
     {
-        Stage.Add(Lands.Meadow.ToNode("Meadow"));
+        Stage.Add(Lands.ToNode(Land.Meadow));
         Look(new Vector3(15f, 17f, -54f), 11f, -14.5f);
         for (var level = 0; level < CastleModel.Levels.Count; level++)
         {

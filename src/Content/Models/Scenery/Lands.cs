@@ -1,4 +1,6 @@
+using Tovra.Game.Battle.Scenery;
 using Tovra.Platform.Graphics;
+using Tovra.Platform.Scenes;
 using static Tovra.Content.Models.Scenery.Props;
 
 namespace Tovra.Content.Models.Scenery;
@@ -6,7 +8,21 @@ namespace Tovra.Content.Models.Scenery;
 /// <summary>The landscapes that the castle stands in.</summary>
 public static class Lands
 {
-    public static readonly Land Meadow = new(
+    public static LandModel Of(Land land) =>
+        land switch
+        {
+            Land.Meadow => Meadow,
+            Land.Autumn => Autumn,
+            Land.Winter => Winter,
+            Land.Desert => Desert,
+            Land.Twilight => Twilight,
+            _ => throw new ArgumentOutOfRangeException(nameof(land), land, "No such land."),
+        };
+
+    /// <summary>A new node that shows the land under its sky, named after it.</summary>
+    public static Node ToNode(Land land) => Of(land).ToNode(land.ToString());
+
+    private static readonly LandModel Meadow = new(
         new LandTheme
         {
             Ground = Palette.Grass.Darker(0.04f),
@@ -39,7 +55,7 @@ public static class Lands
         }
     );
 
-    public static readonly Land Autumn = new(
+    private static readonly LandModel Autumn = new(
         new LandTheme
         {
             Ground = Color.Hex(0x9CC043),
@@ -58,18 +74,11 @@ public static class Lands
             ],
             Shrubs = [Bush(Color.Hex(0xD9772E)), Rock(Color.Hex(0xB9B2B4)), Bush(Color.Hex(0x8FA53A))],
             Sprigs = [Tuft(Color.Hex(0xC99A35)), Tuft(Color.Hex(0xF0D266)), Flower(Color.Hex(0xB57BEA), Palette.Gold)],
-            Atmosphere = () =>
-                new Atmosphere
-                {
-                    Sky = Color.Hex(0x58A0F0),
-                    Haze = Color.Hex(0xFFE9CC),
-                    FogStart = 70f,
-                    FogEnd = 750f,
-                },
+            Atmosphere = Sunlit(sky: Color.Hex(0x58A0F0), haze: Color.Hex(0xFFE9CC), fogStart: 70f, fogEnd: 750f),
         }
     );
 
-    public static readonly Land Winter = new(
+    private static readonly LandModel Winter = new(
         new LandTheme
         {
             Ground = Color.Hex(0xD9E8F7),
@@ -98,7 +107,7 @@ public static class Lands
         }
     );
 
-    public static readonly Land Desert = new(
+    private static readonly LandModel Desert = new(
         new LandTheme
         {
             Ground = Color.Hex(0xE8A552),
@@ -118,18 +127,11 @@ public static class Lands
             ],
             Shrubs = [Rock(Color.Hex(0xC9794A)), Bush(Color.Hex(0x8FB04A)), Rock(Color.Hex(0xEBD2A6))],
             Sprigs = [Tuft(Color.Hex(0x9DB048)), Tuft(Color.Hex(0xB9803A)), Pebble(Color.Hex(0xC9794A)).Scaled(1.6f)],
-            Atmosphere = () =>
-                new Atmosphere
-                {
-                    Sky = Color.Hex(0x2FA8F5),
-                    Haze = Color.Hex(0xFFEFCF),
-                    FogStart = 80f,
-                    FogEnd = 900f,
-                },
+            Atmosphere = Sunlit(sky: Color.Hex(0x2FA8F5), haze: Color.Hex(0xFFEFCF), fogStart: 80f, fogEnd: 900f),
         }
     );
 
-    public static readonly Land Twilight = new(
+    private static readonly LandModel Twilight = new(
         new LandTheme
         {
             Ground = Color.Hex(0x2F9C8E),
@@ -166,4 +168,15 @@ public static class Lands
                 },
         }
     );
+
+    /// <summary>A sky of the default sunlight, with its own colour, haze and fog.</summary>
+    private static Func<Atmosphere> Sunlit(Color sky, Color haze, float fogStart, float fogEnd) =>
+        () =>
+            new Atmosphere
+            {
+                Sky = sky,
+                Haze = haze,
+                FogStart = fogStart,
+                FogEnd = fogEnd,
+            };
 }

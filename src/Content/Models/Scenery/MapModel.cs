@@ -40,13 +40,13 @@ public static class MapModel
             .ToMesh()
     );
 
-    private static readonly Dictionary<Land, Mesh> Landscapes = [];
+    private static readonly Dictionary<LandModel, Mesh> Landscapes = [];
 
     /// <summary>The point of the path at a slot's number, counted from 0; fractions lie in between.</summary>
     public static Vector3 PathAt(float slot) => new(5.5f * MathF.Sin(slot * 1.25f), 0f, slot * SlotSpacing);
 
     /// <summary>The map in the colours and with the plants of a land.</summary>
-    public static Mesh Landscape(Land land) =>
+    public static Mesh Landscape(LandModel land) =>
         Landscapes.TryGetValue(land, out var mesh)
             ? mesh
             : Landscapes[land] = Mesh.Deferred(() => Build(land.Theme).ToMesh());

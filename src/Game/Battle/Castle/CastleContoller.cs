@@ -71,7 +71,9 @@ public sealed class CastleContoller : SingletonMB<CastleContoller>
 
     protected override void OnFirstFrame()
     {
+        // A level started again keeps its frame, whose counter still shows how the last castle fell.
         CastleHealth = XPManager.Required.GetCastleHealth();
+        GameEvents.CastleDamageTaken(fromEnemy: false);
 
         var pieces = Stage.FindTagged(Tags.Door)?.Children ?? [];
         _doorBody =

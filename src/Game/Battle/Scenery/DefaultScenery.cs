@@ -3,13 +3,13 @@ using Tovra.Platform.Scenes;
 
 namespace Tovra.Game.Battle.Scenery;
 
-/// <summary>The land that stays loaded. It steps aside for a level whose theme brings its own.</summary>
+/// <summary>The land that stays loaded. It steps aside for a level played in another land.</summary>
 public sealed class DefaultScenery : Component
 {
-    public required Node Land { get; init; }
+    public required Node Scenery { get; init; }
 
-    /// <summary>The theme that this land stands for.</summary>
-    public required int Theme { get; init; }
+    /// <summary>The land that this scenery shows.</summary>
+    public required Land Land { get; init; }
 
     protected override void OnCreate()
     {
@@ -17,5 +17,5 @@ public sealed class DefaultScenery : Component
         GameManager.OnGameStateChanged.Listen(this, (_, _) => Recheck());
     }
 
-    private void Recheck() => Land.Active = GameManager.Instance is not { } level || level.Theme == Theme;
+    private void Recheck() => Scenery.Active = GameManager.Instance is not { } level || level.Theme == Land;
 }

@@ -1,6 +1,3 @@
 namespace Tovra.Game.Battle.Scenery;
 
-public sealed class Theme3() : ThemeScenery<Theme3>(Number)
-{
-    public const int Number = 3;
-}
+public sealed class Theme3() : ThemeScenery<Theme3>(Land.Autumn);

@@ -1,6 +1,3 @@
 namespace Tovra.Game.Battle.Scenery;
 
-public sealed class Theme4() : ThemeScenery<Theme4>(Number)
-{
-    public const int Number = 4;
-}
+public sealed class Theme4() : ThemeScenery<Theme4>(Land.Winter);

@@ -4,13 +4,13 @@ using Tovra.Platform.Scenes;
 
 namespace Tovra.Game.Battle.Scenery;
 
-/// <summary>The scenery of one theme. It stays across levels for as long as they are played in that theme.</summary>
-public abstract class ThemeScenery<T>(int theme) : SingletonMB<T>
+/// <summary>The scenery of one land. It stays across levels for as long as they are played in that land.</summary>
+public abstract class ThemeScenery<T>(Land land) : SingletonMB<T>
     where T : ThemeScenery<T>
 {
     public void Recheck()
     {
-        if (SurviveAsOnlyInstance() && GameManager.Required.Theme != theme)
+        if (SurviveAsOnlyInstance() && GameManager.Required.Theme != land)
             Node.Destroy();
     }
 

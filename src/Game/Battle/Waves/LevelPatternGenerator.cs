@@ -27,6 +27,12 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
 
     private const float LethalDamage = 999999f;
 
+    /// <summary>Wall-clock seconds from start-up until the tutorial level begins to build its first wave.</summary>
+    private const float TutorialStartWait = 2f;
+
+    /// <summary>Wall-clock seconds the emptied field rests before the level's first wave begins to build.</summary>
+    private const float RebuildWait = 0.5f;
+
     private readonly Queue<List<BaseUnit>> _spawnedWaves = new();
     private readonly List<BaseUnit> _currentWave = [];
     private WaveDataSO? _lastWaveInitialised;
@@ -55,8 +61,6 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
     /// <summary>A wave is about to start, so the builder places what is left of it without waiting.</summary>
     public bool ForceFinish { get; private set; }
 
-    public bool AllPathsComputed { get; private set; }
-
     public int TotalWaves => CurrentWaveInfo?.TotalWaves ?? 0;
 
     public bool TimedWave => CurrentWaveInfo?.TimedWaves == true;
@@ -80,7 +84,7 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
         if (DataManager.CurrentLevel != DataManager.TutorialLevel)
             return;
 
-        await UsefulExtensions.WaitSeconds(2f);
+        await UsefulExtensions.WaitSeconds(TutorialStartWait);
         if (CurrentWave == 0 && !ForceFinish)
             await StartLoadingNextLevel();
     }
@@ -91,7 +95,7 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
         ForgetLevel();
         var attempt = _attempt;
 
-        await UsefulExtensions.WaitSeconds(0.5f);
+        await UsefulExtensions.WaitSeconds(RebuildWait);
         if (attempt == _attempt)
             EnsureNextWaveIsBuilding();
     }
@@ -109,7 +113,7 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
             return;
 
         AudioManager.Instance?.Play(SoundNames.NewArmy);
-        (_totalPathsComputed, AllPathsComputed) = (0, false);
+        _totalPathsComputed = 0;
         EnsureNextWaveIsBuilding();
 
         await Delay.NextFrame();
@@ -121,9 +125,6 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
         Announce();
         ForceFinish = false;
         PrepareFollowingWave();
-
-        await UsefulExtensions.WaitSeconds(3f);
-        AllPathsComputed = true;
     }
 
     /// <summary>Kills the running wave, one unit a frame.</summary>
@@ -173,13 +174,11 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
         _currentWave.Clear();
     }
 
+    /// <summary>Counts a unit whose path is ready, and says so once the whole army's are.</summary>
     public void PathComputed()
     {
-        if (++_totalPathsComputed != GameManager.Required.ArmyGroup.Count)
-            return;
-
-        Log.Error("Allowing movement");
-        AllPathsComputed = true;
+        if (++_totalPathsComputed == GameManager.Required.ArmyGroup.Count)
+            Log.Error("Allowing movement");
     }
 
     protected override void OnUpdate()

@@ -45,8 +45,6 @@ public sealed class EnemyController : SingletonMB<EnemyController>
     public bool IsBossWave =>
         CompletedWaves != 0 && (CompletedWaves + 1 == MysteryPrizeRate || !Waves.HasRemainingWaves);
 
-    public bool LevelCompleted => GameManager.IsGameOver || GameManager.IsGameWin;
-
     private static LevelPatternGenerator Waves => LevelPatternGenerator.Required;
 
     private static int MysteryPrizeRate => RemoteConfigLoader.UpgradebaleCards.MysteryPrizeRate;

@@ -63,8 +63,8 @@ public sealed class GameManager : SingletonMB<GameManager>
         }
     }
 
-    /// <summary>The number of the scenery that this level is played in.</summary>
-    public int Theme { get; init; }
+    /// <summary>The land that this level is played in.</summary>
+    public required Land Theme { get; init; }
 
     /// <summary>The revive may still be offered in this level.</summary>
     public bool CanUseDragon { get; set; } = true;
@@ -297,8 +297,7 @@ public sealed class GameManager : SingletonMB<GameManager>
 
     protected override void OnFirstFrame()
     {
-        Theme3.Instance?.Recheck();
-        Theme4.Instance?.Recheck();
+        KeptScenery.Recheck();
         DisplaySetup.Apply();
     }
 

@@ -12,8 +12,6 @@ public static class CurrenciesEvents
 
     public static CustomEvents<CustomCurrencyData> EventsCurrency => field ??= new();
 
-    public static CustomCurrencyData? CurrentCurrency => Currencies.Current;
-
     public static Signal OnChangeCurrenciesList => Currencies.OnChangeList;
 
     public static Signal OnChangeCurrentCurrency => Currencies.OnChangeCurrent;

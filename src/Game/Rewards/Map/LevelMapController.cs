@@ -146,8 +146,7 @@ public sealed class LevelMapController : SingletonMB<LevelMapController>
 
         GameEvents.LevelLoaded();
         GameManager.Instance?.GameState = GameState.NONE;
-        Theme3.Instance?.Node.Destroy();
-        Theme4.Instance?.Node.Destroy();
+        KeptScenery.Unload();
         SetMapActive(true);
         await Stage.Unload(SceneNames.GamePlay).Finished();
         await UsefulExtensions.WaitSeconds(0.1f);

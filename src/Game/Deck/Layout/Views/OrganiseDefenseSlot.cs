@@ -17,8 +17,6 @@ public sealed class OrganiseDefenseSlot : Widget
 
     public DeckCardObstacleConfig? Config { get; private set; }
 
-    public bool Highlighted => HighlightVisuals.Active;
-
     public void Fill(DeckCardObstacleConfig config)
     {
         Show(config, config.Icon);

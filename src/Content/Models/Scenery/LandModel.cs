@@ -6,7 +6,7 @@ using Tovra.Platform.Scenes;
 namespace Tovra.Content.Models.Scenery;
 
 /// <summary>The whole landscape in one theme. Keep it in a static: its meshes are built once.</summary>
-public sealed class Land(LandTheme theme)
+public sealed class LandModel(LandTheme theme)
 {
     private const float FenceX = 12f;
     private const float FenceSpan = 3f;
