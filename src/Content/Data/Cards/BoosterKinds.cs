@@ -17,42 +17,63 @@ internal static class BoosterKinds
 
     private static readonly IReadOnlyDictionary<BoosterKind, Kind> Table = new Dictionary<BoosterKind, Kind>
     {
-        [BoosterKind.Damage] = new(typeof(DamageBoosterCardSO), [("damage", "DamageMultiplierPerLevel")]),
+        [BoosterKind.Damage] = new(
+            typeof(DamageBoosterCardSO),
+            [("damage", nameof(DamageBoosterCardSO.DamageMultiplierPerLevel))]
+        ),
         [BoosterKind.AttackSpeed] = new(
             typeof(AttackSpeedBoosterCardSO),
-            [("rate", "AttackSpeedMultiplierPerLevel"), ("damage", "DamageMultiplierPerLevel")]
+            [
+                ("rate", nameof(AttackSpeedBoosterCardSO.AttackSpeedMultiplierPerLevel)),
+                ("damage", nameof(AttackSpeedBoosterCardSO.DamageMultiplierPerLevel)),
+            ]
         ),
         [BoosterKind.ProjectileCount] = new(
             typeof(ProjectileCountBoosterCardSO),
-            [("extra", "ProjectileCountPerLevel"), ("damage", "DamagePerLevel")]
+            [
+                ("extra", nameof(ProjectileCountBoosterCardSO.ProjectileCountPerLevel)),
+                ("damage", nameof(ProjectileCountBoosterCardSO.DamagePerLevel)),
+            ]
         ),
         [BoosterKind.Critical] = new(
             typeof(CriticalStrikeBoosterCardSO),
-            [("chance", "CriticalStrikeChancePerLevel"), ("damage", "CriticalStrikeDamageMultiplierPerLevel")],
+            [
+                ("chance", nameof(CriticalStrikeBoosterCardSO.CriticalStrikeChancePerLevel)),
+                ("damage", nameof(CriticalStrikeBoosterCardSO.CriticalStrikeDamageMultiplierPerLevel)),
+            ],
             nameof(BoosterCardSO.HasThunderEffect)
         ),
         [BoosterKind.Pierce] = new(
             typeof(PierceBoosterCardSO),
-            [("extra", "PierceCountPerLevel"), ("damage", "DamageMultiplierPerLevel")]
+            [
+                ("extra", nameof(PierceBoosterCardSO.PierceCountPerLevel)),
+                ("damage", nameof(PierceBoosterCardSO.DamageMultiplierPerLevel)),
+            ]
         ),
         [BoosterKind.Fire] = new(
             typeof(FireBoosterCardSO),
             [
-                ("seconds", "FireDurationPerLevel"),
-                ("burn", "FireDamageMultiplierPerLevel"),
-                ("damage", "DamageMultiplierPerLevel"),
+                ("seconds", nameof(FireBoosterCardSO.FireDurationPerLevel)),
+                ("burn", nameof(FireBoosterCardSO.FireDamageMultiplierPerLevel)),
+                ("damage", nameof(FireBoosterCardSO.DamageMultiplierPerLevel)),
             ],
             nameof(BoosterCardSO.HasFireEffect)
         ),
         [BoosterKind.Freeze] = new(
             typeof(FreezeBoosterCardSO),
-            [("seconds", "FreezeDurationPerLevel"), ("speed", "FreezeMovementSpeedMultiplierPerLevel")],
+            [
+                ("seconds", nameof(FreezeBoosterCardSO.FreezeDurationPerLevel)),
+                ("speed", nameof(FreezeBoosterCardSO.FreezeMovementSpeedMultiplierPerLevel)),
+            ],
             nameof(BoosterCardSO.HasFreezeEffect)
         ),
-        [BoosterKind.Area] = new(typeof(AoEBoosterCardSO), [("radius", "AoEMultiplierPerLevel")]),
+        [BoosterKind.Area] = new(
+            typeof(AoEBoosterCardSO),
+            [("radius", nameof(AoEBoosterCardSO.AoEMultiplierPerLevel))]
+        ),
         [BoosterKind.ProjectileSpeed] = new(
             typeof(ProjectileMoveSpeedBoosterCardSO),
-            [("shotSpeed", "ProjectileMoveSpeedMultiplierPerLevel")]
+            [("shotSpeed", nameof(ProjectileMoveSpeedBoosterCardSO.ProjectileMoveSpeedMultiplierPerLevel))]
         ),
     };
 
