@@ -2,7 +2,6 @@ using Tovra.Game.Core.Events;
 using Tovra.Game.Core.Player;
 using Tovra.Game.Core.Widgets;
 using Tovra.Platform.Devices;
-using Tovra.Platform.Scenes;
 using Tovra.Platform.UI;
 
 namespace Tovra.Game.Deck.Layout.Views;
