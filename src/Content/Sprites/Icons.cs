@@ -4,7 +4,10 @@ using Tovra.Platform.Graphics;
 
 namespace Tovra.Content.Sprites;
 
-/// <summary>The game's pictures: one SVG file and one property of the same name each, in a folder and a file by topic.</summary>
+/// <summary>
+/// The game's pictures: one SVG file each, in a folder by topic. An icon that code draws has a property of its name, in a
+/// file by topic; one that only a data file names, such as a booster's, is reached through <see cref="Named"/>.
+/// </summary>
 /// <remarks>
 /// An icon is drawn in a view box of 128 x 128 and keeps 4 units clear of its edge. The root element sets the navy outline
 /// (<c>stroke="#1B2447" stroke-width="6"</c>, round joins and caps), which inner details thin to 4 or switch off. Shapes are

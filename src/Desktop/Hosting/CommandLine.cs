@@ -61,7 +61,7 @@ internal static class CommandLine
 
     private static ExitCode Refuse(string reason)
     {
-        Console.Error.WriteLine(reason);
+        Complaint.Tell(reason);
         return ExitCode.BadInput;
     }
 }

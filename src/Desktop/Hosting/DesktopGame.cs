@@ -21,7 +21,7 @@ internal static class DesktopGame
         }
         catch (InvalidDataException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            Complaint.Tell(exception.Message);
             return ExitCode.BadInput;
         }
 
@@ -89,7 +89,7 @@ internal static class DesktopGame
 
     private static ExitCode Refuse(string reason)
     {
-        Console.Error.WriteLine(reason);
+        Complaint.Tell(reason);
         return ExitCode.CannotRun;
     }
 }

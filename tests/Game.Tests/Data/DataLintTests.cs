@@ -107,9 +107,9 @@ public sealed class DataLintTests
     )]
     [InlineData(
         "weapons.json",
-        "\"velocity\"]",
-        "\"speedy\"]",
-        "weapons.json, crossbow, boosters[7]: \"speedy\" is not a booster of boosters.json."
+        "\"boosters\": [\"damage\",",
+        "\"boosters\": [\"speedy\",",
+        "weapons.json, crossbow, boosters[0]: \"speedy\" is not a booster of boosters.json."
     )]
     [InlineData(
         "boosters.json",

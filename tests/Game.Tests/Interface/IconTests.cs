@@ -1,5 +1,6 @@
 using System.Numerics;
 using Svg.Skia;
+using Tovra.Content.Data;
 using Tovra.Content.Screens.Toolkit;
 using Tovra.Content.Sprites;
 using Tovra.Platform.Graphics;
@@ -9,10 +10,14 @@ namespace Tovra.Game.Tests.Interface;
 public sealed class IconTests
 {
     [Fact]
-    public void Every_icon_has_a_property_and_a_file_that_draws_at_its_size()
+    public void Every_icon_is_drawn_by_code_or_named_by_data_and_draws_at_its_size()
     {
         var properties = typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>();
-        Assert.Equal(Icons.All.ToHashSet(), properties.ToHashSet());
+        var named = DataSet.Shipped.Texts.Values;
+        Assert.DoesNotContain(
+            Icons.All.Except(properties),
+            icon => !named.Any(text => text.Contains($"\"{icon.Name}\"", StringComparison.Ordinal))
+        );
         Assert.All(
             Icons.All.Concat(Art.Staples),
             sprite =>

@@ -32,7 +32,7 @@ public sealed class LayoutLevelTests
         using var game = OnPage(Buyer(castle, coins).With(OrganiseDefenseManager.DefenseLevelKey, level));
         Assert.Equal(badge, Stage.Find<OrganiseDefenseMenuNotifcation>() is not null);
 
-        game.TapAt(Stage.Find<DefenseLevelIncrementalButton>()!.Button.Rect.CanvasRect.Center);
+        game.TapAt(Stage.Find<DefenseLevelIncrementalButton>()!.Parts.Button.Rect.CanvasRect.Center);
 
         Assert.Equal(
             sold ? (level + 1, coins - 1000) : (level, coins),

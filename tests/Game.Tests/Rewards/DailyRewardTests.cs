@@ -33,6 +33,17 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void The_last_days_chest_lists_only_what_it_is_sure_to_hold()
+    {
+        using var game = TestGame.AtLevel(1);
+
+        game.Tap("Daily");
+
+        Assert.Contains(game.Texts, text => text.StartsWith('+'));
+        Assert.DoesNotContain("+0", game.Texts);
+    }
+
+    [Fact]
     public void A_day_pays_once_and_the_next_waits_for_a_start_after_the_reset_hour()
     {
         var calendar = () => DailyRewardsManager.Required;

@@ -45,9 +45,12 @@ internal static class FiringRange
         var dummy = new Dummy
         {
             EnemyType = EnemyType.Base,
-            Renderer = node.Attach(new MeshRenderer { Mesh = new([], []) }),
-            DamagedMaterial = Material.Plain,
-            DeadMaterial = Material.Plain,
+            Look = new()
+            {
+                Renderer = node.Attach(new MeshRenderer { Mesh = new([], []) }),
+                DamagedMaterial = Material.Plain,
+                DeadMaterial = Material.Plain,
+            },
             Enabled = false,
         };
         return Stage.Add(node.Attach(dummy)).Hits;

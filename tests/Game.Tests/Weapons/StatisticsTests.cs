@@ -1,6 +1,8 @@
 using Tovra.Game.Battle.Boosters;
 using Tovra.Game.Battle.Weapons;
 using Tovra.Game.Core.Events;
+using Tovra.Game.Deck.Cards;
+using Tovra.Game.Deck.Collection;
 using static Tovra.Game.Tests.Weapons.FiringRange;
 using static Tovra.Playtest.Driving.WeaponSetup;
 using WeaponStats = Tovra.Game.Battle.Weapons.WeaponStatManager.WeaponStats;
@@ -56,12 +58,14 @@ public sealed class StatisticsTests
     {
         using var game = Open("wand");
         var boosters = BoosterManager.Required;
-        Boost<DamageBoosterCardSO>(level: 99);
+        var wand = DeckManager.Required.GetSelectedCardOfType(typeof(DeckCardWeaponConfig));
+        var suiting = boosters.SourceBoosterData.Where(booster => booster.CompatibleWeapons.Contains(wand)).ToList();
+        Assert.True(suiting.Count < boosters.SourceBoosterData.Count, "The wand should leave some boosters out.");
+        boosters.ApplyBoosterUpgrade(new(suiting[0], 0, 99));
 
         var offer = boosters.GetRandomAvailableBoosters(99).ConvertAll(pick => pick.BoosterCard);
         Assert.Distinct(offer);
-        Assert.Contains(offer, booster => booster is AoEBoosterCardSO);
-        Assert.DoesNotContain(offer, booster => booster is DamageBoosterCardSO or PierceBoosterCardSO);
+        Assert.Equal(suiting.Skip(1).ToHashSet(), offer.ToHashSet());
         Assert.Equal(3, boosters.GetRandomAvailableBoosters(3).Count);
 
         var taken = Assert.Single(boosters.GetAllActiveCards());

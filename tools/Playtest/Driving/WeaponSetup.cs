@@ -27,11 +27,11 @@ public static class WeaponSetup
         rig.Forward = (point - rig.Position).Normalized;
     }
 
-    /// <summary>Raises the booster of that kind to a level.</summary>
+    /// <summary>Raises the first booster of that kind, in the order of the data, to a level.</summary>
     public static void Boost<T>(int level = 1)
         where T : BoosterCardSO
     {
         var boosters = BoosterManager.Required;
-        boosters.ApplyBoosterUpgrade(new(boosters.SourceBoosterData.OfType<T>().Single(), 0, level));
+        boosters.ApplyBoosterUpgrade(new(boosters.SourceBoosterData.OfType<T>().First(), 0, level));
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.Json;
 using Tovra.Content.Sprites;
 using Tovra.Game.Battle.Boosters;
 using Tovra.Platform.Maths;
@@ -7,138 +9,110 @@ namespace Tovra.Content.Data.Cards;
 /// <summary>What each kind of booster makes of its entry's curves: the one table from a kind to the game's booster.</summary>
 internal static class BoosterKinds
 {
-    private sealed record Kind(string[] Reads, Func<BoosterEntry, BoosterCardSO> Make);
+    /// <summary>
+    /// A kind: the game's booster that it makes, the property of that booster which each curve of the entry sets (every
+    /// one of which the entry must give), and the aura that the booster lights, if any.
+    /// </summary>
+    private sealed record Kind(Type Booster, (string Curve, string Property)[] Reads, string? Aura = null);
 
     private static readonly IReadOnlyDictionary<BoosterKind, Kind> Table = new Dictionary<BoosterKind, Kind>
     {
         [BoosterKind.Damage] = new(
-            ["damage"],
-            entry => new DamageBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                DamageMultiplierPerLevel = entry.Needs(entry.Damage, "damage"),
-            }
+            typeof(DamageBoosterCardSO),
+            [("damage", nameof(DamageBoosterCardSO.DamageMultiplierPerLevel))]
         ),
         [BoosterKind.AttackSpeed] = new(
-            ["rate", "damage"],
-            entry => new AttackSpeedBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                AttackSpeedMultiplierPerLevel = entry.Needs(entry.Rate, "rate"),
-                DamageMultiplierPerLevel = entry.Needs(entry.Damage, "damage"),
-            }
+            typeof(AttackSpeedBoosterCardSO),
+            [
+                ("rate", nameof(AttackSpeedBoosterCardSO.AttackSpeedMultiplierPerLevel)),
+                ("damage", nameof(AttackSpeedBoosterCardSO.DamageMultiplierPerLevel)),
+            ]
         ),
         [BoosterKind.ProjectileCount] = new(
-            ["extra", "damage"],
-            entry => new ProjectileCountBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                ProjectileCountPerLevel = entry.Needs(entry.Extra, "extra"),
-                DamagePerLevel = entry.Needs(entry.Damage, "damage"),
-            }
+            typeof(ProjectileCountBoosterCardSO),
+            [
+                ("extra", nameof(ProjectileCountBoosterCardSO.ProjectileCountPerLevel)),
+                ("damage", nameof(ProjectileCountBoosterCardSO.DamagePerLevel)),
+            ]
         ),
         [BoosterKind.Critical] = new(
-            ["chance", "damage"],
-            entry => new CriticalStrikeBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                CriticalStrikeChancePerLevel = entry.Needs(entry.Chance, "chance"),
-                CriticalStrikeDamageMultiplierPerLevel = entry.Needs(entry.Damage, "damage"),
-                HasThunderEffect = true,
-            }
+            typeof(CriticalStrikeBoosterCardSO),
+            [
+                ("chance", nameof(CriticalStrikeBoosterCardSO.CriticalStrikeChancePerLevel)),
+                ("damage", nameof(CriticalStrikeBoosterCardSO.CriticalStrikeDamageMultiplierPerLevel)),
+            ],
+            nameof(BoosterCardSO.HasThunderEffect)
         ),
         [BoosterKind.Pierce] = new(
-            ["extra", "damage"],
-            entry => new PierceBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                PierceCountPerLevel = entry.Needs(entry.Extra, "extra"),
-                DamageMultiplierPerLevel = entry.Needs(entry.Damage, "damage"),
-            }
+            typeof(PierceBoosterCardSO),
+            [
+                ("extra", nameof(PierceBoosterCardSO.PierceCountPerLevel)),
+                ("damage", nameof(PierceBoosterCardSO.DamageMultiplierPerLevel)),
+            ]
         ),
         [BoosterKind.Fire] = new(
-            ["seconds", "burn", "damage"],
-            entry => new FireBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                FireDurationPerLevel = entry.Needs(entry.Seconds, "seconds"),
-                FireDamageMultiplierPerLevel = entry.Needs(entry.Burn, "burn"),
-                DamageMultiplierPerLevel = entry.Needs(entry.Damage, "damage"),
-                HasFireEffect = true,
-            }
+            typeof(FireBoosterCardSO),
+            [
+                ("seconds", nameof(FireBoosterCardSO.FireDurationPerLevel)),
+                ("burn", nameof(FireBoosterCardSO.FireDamageMultiplierPerLevel)),
+                ("damage", nameof(FireBoosterCardSO.DamageMultiplierPerLevel)),
+            ],
+            nameof(BoosterCardSO.HasFireEffect)
         ),
         [BoosterKind.Freeze] = new(
-            ["seconds", "speed"],
-            entry => new FreezeBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                FreezeDurationPerLevel = entry.Needs(entry.Seconds, "seconds"),
-                FreezeMovementSpeedMultiplierPerLevel = entry.Needs(entry.Speed, "speed"),
-                HasFreezeEffect = true,
-            }
+            typeof(FreezeBoosterCardSO),
+            [
+                ("seconds", nameof(FreezeBoosterCardSO.FreezeDurationPerLevel)),
+                ("speed", nameof(FreezeBoosterCardSO.FreezeMovementSpeedMultiplierPerLevel)),
+            ],
+            nameof(BoosterCardSO.HasFreezeEffect)
         ),
         [BoosterKind.Area] = new(
-            ["radius"],
-            entry => new AoEBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                AoEMultiplierPerLevel = entry.Needs(entry.Radius, "radius"),
-            }
+            typeof(AoEBoosterCardSO),
+            [("radius", nameof(AoEBoosterCardSO.AoEMultiplierPerLevel))]
         ),
         [BoosterKind.ProjectileSpeed] = new(
-            ["shotSpeed"],
-            entry => new ProjectileMoveSpeedBoosterCardSO
-            {
-                CardName = entry.Name,
-                Icon = Icons.Named(entry.Icon),
-                MaxLevel = entry.MaxLevel,
-                ProjectileMoveSpeedMultiplierPerLevel = entry.Needs(entry.ShotSpeed, "shotSpeed"),
-            }
+            typeof(ProjectileMoveSpeedBoosterCardSO),
+            [("shotSpeed", nameof(ProjectileMoveSpeedBoosterCardSO.ProjectileMoveSpeedMultiplierPerLevel))]
         ),
     };
+
+    /// <summary>The curves that an entry can give, by the names that its file gives them.</summary>
+    private static readonly IReadOnlyDictionary<string, PropertyInfo> Curves = typeof(BoosterEntry)
+        .GetProperties()
+        .Where(property => property.PropertyType == typeof(Curve))
+        .ToDictionary(property => JsonNamingPolicy.CamelCase.ConvertName(property.Name));
 
     /// <summary>The game's booster for the entry; a curve that its kind does not read is a fault, not a number ignored.</summary>
     public static BoosterCardSO Make(BoosterEntry entry)
     {
         var kind = Table[entry.Kind];
-        if (Given(entry).Except(kind.Reads).FirstOrDefault() is { } unread)
+        var reads = kind.Reads.Select(read => read.Curve).ToArray();
+        if (Curves.Keys.Where(curve => CurveOf(entry, curve) is not null).Except(reads).FirstOrDefault() is { } unread)
             throw DataFile.Fault(
                 BoosterCatalog.File,
                 entry.ID,
-                $"a booster of the kind {entry.Kind} reads no \"{unread}\", only {string.Join(", ", kind.Reads)}"
+                $"a booster of the kind {entry.Kind} reads no \"{unread}\", only {string.Join(", ", reads)}"
             );
-        return kind.Make(entry);
+
+        var booster =
+            Activator.CreateInstance(kind.Booster) as BoosterCardSO
+            ?? throw new InvalidOperationException($"{kind.Booster.Name} is not a booster.");
+        Set(booster, nameof(BoosterCardSO.CardName), entry.Name);
+        Set(booster, nameof(BoosterCardSO.Icon), Icons.Named(entry.Icon));
+        Set(booster, nameof(BoosterCardSO.MaxLevel), entry.MaxLevel);
+        foreach (var (curve, property) in kind.Reads)
+            Set(booster, property, entry.Needs(CurveOf(entry, curve), curve));
+        if (kind.Aura is { } aura)
+            Set(booster, aura, true);
+        return booster;
     }
 
-    private static IEnumerable<string> Given(BoosterEntry entry) =>
-        new (string Field, Curve? Curve)[]
-        {
-            ("damage", entry.Damage),
-            ("rate", entry.Rate),
-            ("extra", entry.Extra),
-            ("chance", entry.Chance),
-            ("seconds", entry.Seconds),
-            ("burn", entry.Burn),
-            ("speed", entry.Speed),
-            ("shotSpeed", entry.ShotSpeed),
-            ("radius", entry.Radius),
-        }
-            .Where(pair => pair.Curve is not null)
-            .Select(pair => pair.Field);
+    private static Curve? CurveOf(BoosterEntry entry, string curve) => (Curve?)Curves[curve].GetValue(entry);
+
+    private static void Set(BoosterCardSO booster, string property, object value) =>
+        (
+            booster.GetType().GetProperty(property)
+            ?? throw new InvalidOperationException($"{booster.GetType().Name} has no property {property}.")
+        ).SetValue(booster, value);
 }

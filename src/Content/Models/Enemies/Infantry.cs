@@ -11,14 +11,14 @@ public static class Infantry
 {
     public static readonly EnemyModel Footman = EnemyModel.Of(Troops.Footman with { MoveSeconds = 0.56f });
 
-    /// <summary>Small and quick, masked, under a sack of loot.</summary>
+    /// <summary>Small and quick, hooded and masked, under a sack of loot. Red like every enemy, the hood aside.</summary>
     public static readonly EnemyModel Thief = EnemyModel.Of(
         Troops.Footman with
         {
             Size = 0.85f,
             Girth = 0.8f,
-            Tunic = Soot,
-            Trim = Enemy,
+            Tunic = Enemy,
+            Trim = Soot,
             Sleeves = Enemy,
             Headgear = [Hats.Hood(Soot), Box(Enemy, 0.84f, 0.24f, 0.5f).At(0f, -0.24f, 0.15f)],
             RightHand = Gear.Sword(Gold).Scaled(0.6f),

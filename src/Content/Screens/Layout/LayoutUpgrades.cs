@@ -1,10 +1,8 @@
 using Tovra.Content.Screens.Toolkit;
-using Tovra.Content.Screens.Toolkit.Pieces;
 using Tovra.Content.Sprites;
 using Tovra.Game.Deck.Layout.Views;
 using Tovra.Platform.Graphics;
 using Tovra.Platform.Maths;
-using Tovra.Platform.Scenes;
 using Tovra.Platform.UI;
 
 namespace Tovra.Content.Screens.Layout;
@@ -15,43 +13,14 @@ internal static class LayoutUpgrades
     private const float Height = 338f;
     private const float FootHeight = 84f;
 
-    public static DefenseLevelIncrementalButton Area(float width)
-    {
-        var parts = Build("AREA", Icons.Area, width);
-        var upgrade = parts.Root.Attach(
-            new DefenseLevelIncrementalButton
-            {
-                CurrentLevelText = parts.Level,
-                CurrentPriceText = parts.Buy.Text,
-                Button = parts.Buy,
-                CastleLevelRequiredParent = parts.Notice,
-                CastleLevelRequired = parts.NeededLevel,
-                MaxedVisuals = parts.Maxed,
-            }
-        );
-        parts.Buy.OnClick(upgrade.OnClick);
-        return upgrade;
-    }
+    public static DefenseLevelIncrementalButton Area(float width) =>
+        Build("AREA", Icons.Area, width, parts => new DefenseLevelIncrementalButton { Parts = parts });
 
-    public static TowerLevelIncrementalButton Towers(float width)
-    {
-        var parts = Build("TOWERS", Icons.Tower, width);
-        var upgrade = parts.Root.Attach(
-            new TowerLevelIncrementalButton
-            {
-                CurrentLevelText = parts.Level,
-                CurrentPriceText = parts.Buy.Text,
-                Button = parts.Buy,
-                CastleLevelRequiredParent = parts.Notice,
-                CastleLevelRequired = parts.NeededLevel,
-                MaxedVisuals = parts.Maxed,
-            }
-        );
-        parts.Buy.OnClick(upgrade.OnClick);
-        return upgrade;
-    }
+    public static TowerLevelIncrementalButton Towers(float width) =>
+        Build("TOWERS", Icons.Tower, width, parts => new TowerLevelIncrementalButton { Parts = parts });
 
-    private static Parts Build(string title, Sprite picture, float width)
+    private static T Build<T>(string title, Sprite picture, float width, Func<IncrementalParts, T> upgrade)
+        where T : DefenseScreenIncremental
     {
         var panel = Kit.Panel(width, Height);
         panel.Add(Kit.Label(title).Dock(Align.Top, 52f, inset: 14f, margin: 16f));
@@ -69,8 +38,21 @@ internal static class LayoutUpgrades
 
         var maxed = foot.Add(Kit.Tile(Tone.Main, width - 28f, FootHeight));
         maxed.Add(Kit.Label("MAX").Stretch(new Insets(8f, 4f, 8f, Art.Lip)));
-        return new Parts(panel.Node, level, buy, notice.Node, needed, maxed.Node);
-    }
 
-    private sealed record Parts(Node Root, Label Level, KitButton Buy, Node Notice, Label NeededLevel, Node Maxed);
+        var card = panel.Node.Attach(
+            upgrade(
+                new()
+                {
+                    CurrentLevelText = level,
+                    CurrentPriceText = buy.Text,
+                    Button = buy,
+                    CastleLevelRequiredParent = notice.Node,
+                    CastleLevelRequired = needed,
+                    MaxedVisuals = maxed.Node,
+                }
+            )
+        );
+        buy.OnClick(card.OnClick);
+        return card;
+    }
 }

@@ -63,37 +63,20 @@ internal static class DailyRewardsPopup
     private static DailyRewardsSlot Day()
     {
         var day = DayTile.Build(DayWidth, Tone.Neutral, pictureX: 0f);
-        return day.Root.Attach(
-            new DailyRewardsSlot
-            {
-                RewardImage = day.Picture,
-                DayText = day.Title,
-                QuantityText = day.Quantity,
-                UnlockedImage = day.Check,
-                CollectedParent = day.Collected,
-                CurrentParent = day.Current,
-                NotCollectedParent = day.Ahead,
-            }
-        );
+        return day.Root.Attach(new DailyRewardsSlot { Parts = day.Parts });
     }
 
     private static ChestDailyRewardsSlot LastDay()
     {
         var day = DayTile.Build(CalendarWidth, Tone.Epic, pictureX: -190f);
-        day.Picture.Sized(210f).Offset(0f, -24f);
+        day.Parts.RewardImage.Sized(210f).Offset(0f, -24f);
         var contents = day.Root.Add(Kit.Column(gap: 6f).Offset(170f, -18f));
         Label Line(Sprite icon) => contents.Add(Kit.Pill(icon, height: 62f)).Text;
 
         return day.Root.Attach(
             new ChestDailyRewardsSlot
             {
-                RewardImage = day.Picture,
-                DayText = day.Title,
-                QuantityText = day.Quantity,
-                UnlockedImage = day.Check,
-                CollectedParent = day.Collected,
-                CurrentParent = day.Current,
-                NotCollectedParent = day.Ahead,
+                Parts = day.Parts,
                 CoinText = Line(Icons.Coin),
                 CommonText = Line(Icons.CardCommon),
                 RareText = Line(Icons.CardRare),
@@ -101,16 +84,7 @@ internal static class DailyRewardsPopup
         );
     }
 
-    private sealed record DayTile(
-        RectNode Root,
-        Node Ahead,
-        Node Current,
-        Node Collected,
-        Label Title,
-        Image Picture,
-        Label Quantity,
-        Node Check
-    )
+    private sealed record DayTile(RectNode Root, DayParts Parts)
     {
         public static DayTile Build(float width, Tone ahead, float pictureX)
         {
@@ -121,13 +95,16 @@ internal static class DailyRewardsPopup
             current.Add(Kit.Rays(Color.White, 250f).Offset(pictureX, 0f));
             return new(
                 root,
-                later,
-                current,
-                collected,
-                root.Add(Kit.Label().Dock(Align.Top, 56f, inset: 12f)),
-                root.Add(Kit.Icon(null, 156f).Offset(pictureX, 2f)),
-                root.Add(Kit.Label().Dock(Align.Bottom, 56f, inset: 18f)),
-                root.Add(Kit.Icon(Icons.Check, 104f).Offset(pictureX + 68f, -18f)).Node
+                new()
+                {
+                    NotCollectedParent = later,
+                    CurrentParent = current,
+                    CollectedParent = collected,
+                    DayText = root.Add(Kit.Label().Dock(Align.Top, 56f, inset: 12f)),
+                    RewardImage = root.Add(Kit.Icon(null, 156f).Offset(pictureX, 2f)),
+                    QuantityText = root.Add(Kit.Label().Dock(Align.Bottom, 56f, inset: 18f)),
+                    UnlockedImage = root.Add(Kit.Icon(Icons.Check, 104f).Offset(pictureX + 68f, -18f)).Node,
+                }
             );
         }
     }

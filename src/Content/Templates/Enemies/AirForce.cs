@@ -24,13 +24,13 @@ internal static class AirForce
             new FlyingUnit
             {
                 EnemyType = EnemyType.SmallFly,
-                Anim = body.Animator,
-                Renderer = body.Animator.Renderer,
-                DamagedMaterial = EnemyMaterials.Hit,
-                DeadMaterial = EnemyMaterials.Dead,
-                HealthBarEffect = body.HealthBar,
-                YOffset = Scattered(tuning.Height),
-                DestinationZOffset = tuning.StandOff,
+                Look = body.Look,
+                Flight = new()
+                {
+                    Anim = body.Animator,
+                    YOffset = Scattered(tuning.Height),
+                    DestinationZOffset = tuning.StandOff,
+                },
                 CanAttack = true,
                 Projectile = tail.Add(Missiles.Sting.ToNode("Sting")).Node,
                 AddedRangeCollider = body.Root.Add(Sensor("Range", huntingRange)).Attach(new AddedHittableRange()).Node,
@@ -40,46 +40,59 @@ internal static class AirForce
         return body.ShowingElementsOf(unit);
     }
 
-    public static FlyingUnit Imp(EnemyEntry.Flight tuning, EnemyEntry.Bomb bomb)
-    {
-        var body = new EnemyBody(EnemyType.Imp, Flyers.Imp, Tags.Baloon);
-        var unit = body.Root.Attach(
-            new FlyingUnit
-            {
-                EnemyType = EnemyType.Imp,
-                Anim = body.Animator,
-                Renderer = body.Animator.Renderer,
-                DamagedMaterial = EnemyMaterials.Hit,
-                DeadMaterial = EnemyMaterials.Dead,
-                HealthBarEffect = body.HealthBar,
-                YOffset = Scattered(tuning.Height),
-                DestinationZOffset = tuning.StandOff,
-                Bomb = body.Gear.Add(Bomb(bomb)),
-                BombParticleSystem = body.Root.Add(Blast(bomb.Burst)),
-            }
+    public static FlyingUnit Imp(EnemyEntry.Flight tuning, EnemyEntry.Bomb bomb) =>
+        Bomber(
+            EnemyType.Imp,
+            Flyers.Imp,
+            Scattered(tuning.Height),
+            tuning,
+            bomb,
+            (look, flight) =>
+                new FlyingUnit
+                {
+                    EnemyType = EnemyType.Imp,
+                    Look = look,
+                    Flight = flight,
+                }
         );
-        return body.ShowingElementsOf(unit);
-    }
 
-    public static Baloon Balloon(EnemyEntry.Flight tuning, EnemyEntry.Bomb bomb)
-    {
-        var body = new EnemyBody(EnemyType.Baloon, Flyers.Balloon, Tags.Baloon);
-        var unit = body.Root.Attach(
-            new Baloon
-            {
-                EnemyType = EnemyType.Baloon,
-                Anim = body.Animator,
-                Renderer = body.Animator.Renderer,
-                DamagedMaterial = EnemyMaterials.Hit,
-                DeadMaterial = EnemyMaterials.Dead,
-                HealthBarEffect = body.HealthBar,
-                YOffset = tuning.Height,
-                DestinationZOffset = tuning.StandOff,
-                Bomb = body.Gear.Add(Bomb(bomb)),
-                BombParticleSystem = body.Root.Add(Blast(bomb.Burst)),
-            }
+    public static Baloon Balloon(EnemyEntry.Flight tuning, EnemyEntry.Bomb bomb) =>
+        Bomber(
+            EnemyType.Baloon,
+            Flyers.Balloon,
+            tuning.Height,
+            tuning,
+            bomb,
+            (look, flight) =>
+                new Baloon
+                {
+                    EnemyType = EnemyType.Baloon,
+                    Look = look,
+                    Flight = flight,
+                }
         );
-        return body.ShowingElementsOf(unit);
+
+    /// <summary>A flyer with a bomb, which bursts in the air when the flyer is shot down with it.</summary>
+    private static T Bomber<T>(
+        EnemyType type,
+        EnemyModel model,
+        float height,
+        EnemyEntry.Flight tuning,
+        EnemyEntry.Bomb bomb,
+        Func<UnitLook, FlightPlan, T> unit
+    )
+        where T : AirUnit
+    {
+        var body = new EnemyBody(type, model, Tags.Baloon);
+        var flight = new FlightPlan
+        {
+            Anim = body.Animator,
+            YOffset = height,
+            DestinationZOffset = tuning.StandOff,
+            Bomb = body.Gear.Add(Bomb(bomb)),
+            BombParticleSystem = body.Root.Add(Blast(bomb.Burst)),
+        };
+        return body.ShowingElementsOf(body.Root.Attach(unit(body.Look, flight)));
     }
 
     /// <summary>Flyers of one file all stop at one spot; different heights keep them from hiding each other there.</summary>

@@ -41,6 +41,16 @@ internal sealed class EnemyBody
     public PoseAnimator Animator { get; }
     public EnemyEffectUI HealthBar { get; }
 
+    /// <summary>The model flashes white when hit and darkens in death, under its health bar.</summary>
+    public UnitLook Look =>
+        new()
+        {
+            Renderer = Animator.Renderer,
+            DamagedMaterial = EnemyMaterials.Hit,
+            DeadMaterial = EnemyMaterials.Dead,
+            HealthBarEffect = HealthBar,
+        };
+
     /// <summary>The parent of whatever the unit carries that goes when it dies.</summary>
     public Node Gear { get; }
 

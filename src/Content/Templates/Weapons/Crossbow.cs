@@ -48,21 +48,15 @@ internal static class Crossbow
         var model = held.Add(Reloading.ToNode("Model", Shadow.None));
         var weapon = new WeaponCrossBow
         {
-            WeaponVisual = held,
-            ExampleProjectile = model.Node,
             SpawnPoints = [frame.SpawnPoint()],
             Projectiles = frame.Pool(Shot.Template, 32),
-            ProjectileSpeed = card.ProjectileSpeed,
-            ShotSpreadAngleHorizontalDegree = card.SpreadAcross,
-            ShotSpreadAngleVerticalDegree = card.SpreadUp,
-            MultiProjectileSpawn = WeaponBaseDirectProjectile.MultiProjectileSpawnOption.Horizontal,
             RecoilShootDistance = new(0f, 0f, 0.28f),
             RecoilRecoverDuration = 0.16f,
             RecoilRecoverEase = Ease.OutQuad,
             ShotSoundFX = ShotSounds.Crossbow,
             ShotCameraShake = WeaponCameraShaker.ShakeType.Default,
             Effects = frame.Effects(held, new(0f, 0.1f, 0.4f), Bursts.HitSpark),
-            Crosshair = frame.Sights.Crosshair(),
+            Fire = frame.DirectFire(card, held, model),
             NumberShotToChargeSpecialAttack = card.ShotsToSpecial,
             SpreadRadiusSpecialAttack = 2f,
             SpecialAttackUI = frame.Sights.Gauge(card),

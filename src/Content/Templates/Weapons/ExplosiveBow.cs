@@ -63,15 +63,9 @@ internal static class ExplosiveBow
         var ring = frame.Sights.GroundMark(Palette.Gold);
         var weapon = new WeaponExplosiveBow
         {
-            WeaponVisual = held,
-            ExampleProjectile = model.Node,
             SpawnPoints = [frame.SpawnPoint()],
             Projectiles = frame.Pool(Shot.Template, 12),
-            ProjectileSpeed = card.ProjectileSpeed,
-            ShotSpreadAngleHorizontalDegree = card.SpreadAcross,
-            ShotSpreadAngleVerticalDegree = card.SpreadUp,
-            MultiProjectileSpawn = WeaponBaseDirectProjectile.MultiProjectileSpawnOption.Horizontal,
-            Crosshair = frame.Sights.Crosshair(),
+            Fire = frame.DirectFire(card, held, model),
             NumberShotToChargeSpecialAttack = card.ShotsToSpecial,
             SpecialAttackUI = frame.Sights.Gauge(card),
             MultiProjectileDistBetween = 1.2f,

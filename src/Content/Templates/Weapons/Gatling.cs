@@ -66,19 +66,13 @@ internal static class Gatling
         var muzzle = new Vector3(0f, 0.25f, 1f);
         var weapon = new WeaponGattling
         {
-            WeaponVisual = held,
-            ExampleProjectile = model.Node,
             SpawnPoints =
             [
                 .. Enumerable.Range(0, Barrels).Select(i => frame.SpawnPoint(Bore(i) * WeaponFrame.HandScale)),
             ],
             Projectiles = frame.Pool(Bullet.Template, 64),
             SpecialProjectilePool = frame.Pool(FireBomb.Template, 8),
-            ProjectileSpeed = card.ProjectileSpeed,
-            ShotSpreadAngleHorizontalDegree = card.SpreadAcross,
-            ShotSpreadAngleVerticalDegree = card.SpreadUp,
-            MultiProjectileSpawn = WeaponBaseDirectProjectile.MultiProjectileSpawnOption.Horizontal,
-            Crosshair = frame.Sights.Crosshair(),
+            Fire = frame.DirectFire(card, held, model),
             NumberShotToChargeSpecialAttack = card.ShotsToSpecial,
             SpecialAttackUI = frame.Sights.Gauge(card),
             MultiProjectileDistBetween = 0.3f,

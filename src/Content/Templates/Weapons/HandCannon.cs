@@ -58,15 +58,9 @@ internal static class HandCannon
         var muzzle = new Vector3(0f, 0.3f, 0.8f);
         var weapon = new WeaponHandCannon
         {
-            WeaponVisual = held,
-            ExampleProjectile = model.Node,
             SpawnPoints = [frame.SpawnPoint()],
             Projectiles = frame.Pool(Ball.Template, 16),
-            ProjectileSpeed = card.ProjectileSpeed,
-            ShotSpreadAngleHorizontalDegree = card.SpreadAcross,
-            ShotSpreadAngleVerticalDegree = card.SpreadUp,
-            MultiProjectileSpawn = WeaponBaseDirectProjectile.MultiProjectileSpawnOption.Horizontal,
-            Crosshair = frame.Sights.Crosshair(),
+            Fire = frame.DirectFire(card, held, model),
             NumberShotToChargeSpecialAttack = card.ShotsToSpecial,
             SpecialAttackUI = frame.Sights.Gauge(card),
             RecoilShootDistance = new(0f, -0.1f, 0.75f),

@@ -36,15 +36,9 @@ internal static class Spear
         var model = held.Add(Throwing.ToNode("Model", Shadow.None));
         var weapon = new WeaponSpear
         {
-            WeaponVisual = held,
-            ExampleProjectile = model.Node,
             SpawnPoints = [frame.SpawnPoint(new(0.15f, 0f, 0.6f))],
             Projectiles = frame.Pool(Thrown.Template, 32),
-            ProjectileSpeed = card.ProjectileSpeed,
-            ShotSpreadAngleHorizontalDegree = card.SpreadAcross,
-            ShotSpreadAngleVerticalDegree = card.SpreadUp,
-            MultiProjectileSpawn = WeaponBaseDirectProjectile.MultiProjectileSpawnOption.Horizontal,
-            Crosshair = frame.Sights.Crosshair(),
+            Fire = frame.DirectFire(card, held, model),
             NumberShotToChargeSpecialAttack = card.ShotsToSpecial,
             SpecialAttackUI = frame.Sights.Gauge(card),
             MultiProjectileDistBetween = 0.8f,

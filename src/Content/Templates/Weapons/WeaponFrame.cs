@@ -1,8 +1,10 @@
 using System.Numerics;
+using Tovra.Content.Data.Cards;
 using Tovra.Content.Effects;
 using Tovra.Content.Screens.Toolkit;
 using Tovra.Game.Battle.Weapons;
 using Tovra.Game.Core.Effects;
+using Tovra.Platform.Graphics.Animation;
 using Tovra.Platform.Graphics.Particles;
 using Tovra.Platform.Scenes;
 
@@ -40,6 +42,20 @@ internal sealed class WeaponFrame
     /// <summary>A node in the hands, for a model that is tipped up and turned to the right by that many degrees.</summary>
     public Node Hold(Vector3 position, float tilt, float turn = 0f) =>
         Hands.Add(new Node("Weapon") { LocalPosition = position, LocalEulerAngles = new(-tilt, turn, 0f) });
+
+    /// <summary>How a weapon that shoots along the aim line aims: the held model recoils, and the shots of a volley fly
+    /// side by side as the card says.</summary>
+    public DirectFire DirectFire(WeaponEntry card, Node held, PoseAnimator model) =>
+        new()
+        {
+            WeaponVisual = held,
+            ExampleProjectile = model.Node,
+            Crosshair = Sights.Crosshair(),
+            ProjectileSpeed = card.ProjectileSpeed,
+            ShotSpreadAngleHorizontalDegree = card.SpreadAcross,
+            ShotSpreadAngleVerticalDegree = card.SpreadUp,
+            MultiProjectileSpawn = WeaponBaseDirectProjectile.MultiProjectileSpawnOption.Horizontal,
+        };
 
     public Node SpawnPoint(Vector3 offset = default) =>
         Root.Add(new Node("Spawn point") { LocalPosition = LaunchPoint + offset });

@@ -42,13 +42,15 @@ public abstract partial class BaseUnit : Component
 
     public required EnemyType EnemyType { get; init; }
 
-    /// <summary>The model that flashes when hit and darkens in death.</summary>
-    public required MeshRenderer Renderer { get; init; }
+    public required UnitLook Look { get; init; }
 
-    public required Material DamagedMaterial { get; init; }
-    public required Material DeadMaterial { get; init; }
+    /// <inheritdoc cref="UnitLook.Renderer"/>
+    public MeshRenderer Renderer => Look.Renderer;
+
+    public Material DamagedMaterial => Look.DamagedMaterial;
+    public Material DeadMaterial => Look.DeadMaterial;
     public IReadOnlyList<Node> HideOnDeath { get; init; } = [];
-    public EnemyEffectUI? HealthBarEffect { get; init; }
+    public EnemyEffectUI? HealthBarEffect => Look.HealthBarEffect;
 
     /// <summary>The death is not counted for the wave, unless it ends a boss wave.</summary>
     public bool ShouldIgnoreKill { get; init; }

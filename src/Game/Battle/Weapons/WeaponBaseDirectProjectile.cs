@@ -35,17 +35,20 @@ public abstract class WeaponBaseDirectProjectile : WeaponBase
     /// <summary>Where the next shot starts.</summary>
     public virtual Node SpawnPoint => SpawnPoints[0];
 
-    /// <summary>The projectile shown on the weapon. Each one launched copies its local scale.</summary>
-    public required Node ExampleProjectile { get; init; }
+    /// <summary>What aims and recoils, and how the shots fly.</summary>
+    public required DirectFire Fire { get; init; }
 
-    /// <summary>What recoils.</summary>
-    public required Node WeaponVisual { get; init; }
+    /// <inheritdoc cref="DirectFire.ExampleProjectile"/>
+    public Node ExampleProjectile => Fire.ExampleProjectile;
 
-    public required Crosshair Crosshair { get; init; }
-    public float ProjectileSpeed { get; init; } = 50f;
-    public float ShotSpreadAngleHorizontalDegree { get; init; } = 15f;
-    public float ShotSpreadAngleVerticalDegree { get; init; } = 7f;
-    public MultiProjectileSpawnOption MultiProjectileSpawn { get; init; }
+    /// <inheritdoc cref="DirectFire.WeaponVisual"/>
+    public Node WeaponVisual => Fire.WeaponVisual;
+
+    public Crosshair Crosshair => Fire.Crosshair;
+    public float ProjectileSpeed => Fire.ProjectileSpeed;
+    public float ShotSpreadAngleHorizontalDegree => Fire.ShotSpreadAngleHorizontalDegree;
+    public float ShotSpreadAngleVerticalDegree => Fire.ShotSpreadAngleVerticalDegree;
+    public MultiProjectileSpawnOption MultiProjectileSpawn => Fire.MultiProjectileSpawn;
     public float MultiProjectileDistBetween { get; init; } = 0.5f;
 
     public override void HideTargetUI() => Crosshair.SetShown(false);

@@ -4,7 +4,7 @@ using Tovra.Platform.UI;
 
 namespace Tovra.Game.Rewards.Daily;
 
-/// <summary>A chest day that also shows what the chest holds at least.</summary>
+/// <summary>A chest day that also shows what the chest holds at least. Each label sits on a line of its own.</summary>
 public sealed class ChestDailyRewardsSlot : DailyRewardsSlot
 {
     public required Label CommonText { get; init; }
@@ -19,7 +19,16 @@ public sealed class ChestDailyRewardsSlot : DailyRewardsSlot
             return;
 
         var contents = ChestPreview.Of(chest, XPManager.Required.CurrentLevel());
-        (CommonText.Text, RareText.Text) = ($"+{contents.CommonCards}", $"+{contents.RareCards}");
-        CoinText.Text = $"+{contents.Coins}";
+        Show(CommonText, contents.CommonCards);
+        Show(RareText, contents.RareCards);
+        Show(CoinText, contents.Coins);
+    }
+
+    /// <summary>A row that the chest is not sure to fill is left out, rather than promising none.</summary>
+    private static void Show(Label row, int amount)
+    {
+        row.Text = $"+{amount}";
+        if (row.Node.Parent is { } line)
+            line.Active = amount > 0;
     }
 }

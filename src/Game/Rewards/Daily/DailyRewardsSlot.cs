@@ -6,16 +6,18 @@ namespace Tovra.Game.Rewards.Daily;
 /// <summary>One day on the calendar.</summary>
 public class DailyRewardsSlot : Component
 {
-    public required Image RewardImage { get; init; }
-    public required Label DayText { get; init; }
-    public required Label QuantityText { get; init; }
+    public required DayParts Parts { get; init; }
 
-    /// <summary>The mark on a collected day.</summary>
-    public required Node UnlockedImage { get; init; }
+    public Image RewardImage => Parts.RewardImage;
+    public Label DayText => Parts.DayText;
+    public Label QuantityText => Parts.QuantityText;
 
-    public required Node CollectedParent { get; init; }
-    public required Node CurrentParent { get; init; }
-    public required Node NotCollectedParent { get; init; }
+    /// <inheritdoc cref="DayParts.UnlockedImage"/>
+    public Node UnlockedImage => Parts.UnlockedImage;
+
+    public Node CollectedParent => Parts.CollectedParent;
+    public Node CurrentParent => Parts.CurrentParent;
+    public Node NotCollectedParent => Parts.NotCollectedParent;
 
     public virtual void Init(DailyRewardData data, int day, RewardState state)
     {

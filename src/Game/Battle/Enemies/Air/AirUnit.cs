@@ -17,19 +17,21 @@ public abstract class AirUnit : BaseUnit
     /// <summary>The share of its speed value at which it flies.</summary>
     private const float SpeedShare = 0.1f;
 
-    /// <summary>Baked clips, numbered by <see cref="BaseUnit.AnimationType"/>.</summary>
-    public PoseAnimator? Anim { get; init; }
+    public required FlightPlan Flight { get; init; }
 
-    /// <summary>How far above its place in the wave it flies.</summary>
-    public required float YOffset { get; init; }
+    /// <inheritdoc cref="FlightPlan.Anim"/>
+    public PoseAnimator? Anim => Flight.Anim;
 
-    /// <summary>It has arrived when it is this near to its destination.</summary>
-    public float DestinationZOffset { get; init; } = 1f;
+    /// <inheritdoc cref="FlightPlan.YOffset"/>
+    public float YOffset => Flight.YOffset;
 
-    public BaloonBomb? Bomb { get; init; }
+    /// <inheritdoc cref="FlightPlan.DestinationZOffset"/>
+    public float DestinationZOffset => Flight.DestinationZOffset;
 
-    /// <summary>Played when the unit is shot down with its bomb.</summary>
-    public ParticleEmitter? BombParticleSystem { get; init; }
+    public BaloonBomb? Bomb => Flight.Bomb;
+
+    /// <inheritdoc cref="FlightPlan.BombParticleSystem"/>
+    public ParticleEmitter? BombParticleSystem => Flight.BombParticleSystem;
 
     public bool IsBombDroped { get; private set; }
 

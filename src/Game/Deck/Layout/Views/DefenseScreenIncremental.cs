@@ -2,7 +2,6 @@ using Tovra.Game.Core.Events;
 using Tovra.Game.Core.Player;
 using Tovra.Game.Core.Widgets;
 using Tovra.Platform.Devices;
-using Tovra.Platform.Scenes;
 using Tovra.Platform.UI;
 
 namespace Tovra.Game.Deck.Layout.Views;
@@ -12,15 +11,7 @@ public abstract class DefenseScreenIncremental : Widget
 {
     private readonly DoubleTapFilter _taps = new();
 
-    public required Label CastleLevelRequired { get; init; }
-
-    /// <summary>Covers the button, and takes its taps, while the castle's level is too low.</summary>
-    public required Node CastleLevelRequiredParent { get; init; }
-
-    public required Label CurrentLevelText { get; init; }
-    public required Label CurrentPriceText { get; init; }
-    public required Button Button { get; init; }
-    public required Node MaxedVisuals { get; init; }
+    public required IncrementalParts Parts { get; init; }
 
     protected static OrganiseDefenseManager Manager => OrganiseDefenseManager.Required;
 
@@ -48,12 +39,12 @@ public abstract class DefenseScreenIncremental : Widget
 
     public void Refresh()
     {
-        CurrentLevelText.Text = $"LVL. {CurrentLevel + 1}";
-        CurrentPriceText.ShowPrice(CurrentCost, DataManager.Coins);
-        MaxedVisuals.Active = IsMaxed;
-        Button.Interactable = !IsMaxed && CanAfford;
-        CastleLevelRequiredParent.Active = BlockedByCastle;
-        CastleLevelRequired.Text = $"{NextUnlockLevel}";
+        Parts.CurrentLevelText.Text = $"LVL. {CurrentLevel + 1}";
+        Parts.CurrentPriceText.ShowPrice(CurrentCost, DataManager.Coins);
+        Parts.MaxedVisuals.Active = IsMaxed;
+        Parts.Button.Interactable = !IsMaxed && CanAfford;
+        Parts.CastleLevelRequiredParent.Active = BlockedByCastle;
+        Parts.CastleLevelRequired.Text = $"{NextUnlockLevel}";
     }
 
     protected abstract void Upgrade();
