@@ -2,6 +2,7 @@ using Tovra.Content.Screens.Toolkit;
 using Tovra.Game.Core.Player;
 using Tovra.Game.Deck.Cards;
 using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Chests.Views;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Chests;
@@ -95,6 +96,22 @@ public sealed class ChestSlotTests
         game.WaitFor("Tap to open");
         Assert.Equal(0, Chests.GetCollectedChestsCount());
         Assert.InRange(DataManager.Coins, coins, coins * 11 / 10);
+    }
+
+    [Fact]
+    public void A_chest_is_announced_ready_no_sooner_than_it_is()
+    {
+        using var game = new TestGame(Player.WithChests("silver"));
+        game.Tap("Chest slot 1");
+        game.Tap("Unlock");
+        game.Run(30f);
+        ExtendedChestPopup.RefreshChestNotification();
+
+        game.ShiftCalendar(Chests.TimeBeforeUnlockIsReady() - TimeSpan.FromSeconds(5));
+        Assert.False(game.TryWaitUntil(() => game.Sees("Chest ready!"), seconds: 1f));
+
+        game.ShiftCalendar(TimeSpan.FromSeconds(6));
+        game.WaitFor("Chest ready!");
     }
 
     [Fact]

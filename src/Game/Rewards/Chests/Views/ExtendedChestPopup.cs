@@ -54,7 +54,8 @@ public sealed class ExtendedChestPopup : BaseScreen
     public static void RefreshChestNotification()
     {
         NotificationsHelper.CancelChestNotification();
-        var minutes = (int)Chests.TimeBeforeUnlockIsReady().TotalMinutes;
+        // Rounded up: a notice that says the chest has unlocked must not come before it has.
+        var minutes = (int)Math.Ceiling(Chests.TimeBeforeUnlockIsReady().TotalMinutes);
         if (minutes > 1)
             NotificationsHelper.SendChestNotification(minutes);
     }
