@@ -27,7 +27,8 @@ check_once() {
   until [ -s "$scratch/display" ]; do sleep 0.1; done
   display=:$(cat "$scratch/display")
 
-  export WINEPREFIX=$scratch/wine WINEDEBUG=-all DISPLAY=$display
+  # Nobody watches the check, so a refusal to start must not wait in a box for a click (docs/testing.md).
+  export WINEPREFIX=$scratch/wine WINEDEBUG=-all DISPLAY=$display TOVRA_UNATTENDED=1
   save="$WINEPREFIX/drive_c/users/$(whoami)/AppData/Local/TovraDefense/save.json"
   wineboot --init >/dev/null 2>&1
   # Under Wine the runtime cannot keep its generated code in two views, writable and executable (docs/testing.md).

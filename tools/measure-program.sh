@@ -7,6 +7,8 @@ set -euo pipefail
 shift
 folder=$(realpath "${1:-$(dirname "$0")/..}")
 cd "$(dirname "$0")/.."
+# Nobody watches: a refusal to start goes to standard error alone, with no box to wait on (docs/testing.md).
+export TOVRA_UNATTENDED=1
 program=(dotnet "$PWD/artifacts/bin/Desktop/release/TovraDefense.dll")
 [ $# -eq 0 ] || program=("$folder/TovraDefense")
 

@@ -69,6 +69,17 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.False(File.Exists(_data.PathOf("save.json")));
     }
 
+    [Fact]
+    public void A_spoilt_font_stops_the_game_with_the_file_named()
+    {
+        using var program = DamagedProgram.WithSpoiltFont();
+        using var game = program.Launch(screen, _data);
+
+        var message = Refusal(game, exitCode: 2);
+        Assert.Contains("OpenSans-ExtraBold.ttf", message);
+        Assert.Contains("installing the game again", message);
+    }
+
     [Theory]
     [InlineData("config/all-features.json")]
     [InlineData("config/level-map.json")]
@@ -86,9 +97,9 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
     }
 
     [Fact]
-    public void Without_a_display_the_game_says_so()
+    public void Without_a_display_the_game_says_so_on_standard_error_alone()
     {
-        using var game = _data.Launch(screen: null);
+        using var game = new GameProcess(screen: null, ["--data-dir", _data.PathOf(".")], watched: true);
 
         Assert.Contains("no display", Refusal(game, exitCode: 1));
     }
@@ -114,6 +125,27 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         first.Terminate();
         Assert.Equal(0, first.WaitForExit());
         Assert.NotEmpty(_data.ReadSave());
+    }
+
+    [Fact]
+    public void A_second_copy_started_without_a_terminal_shows_its_refusal_in_a_box()
+    {
+        using var first = _data.Launch(screen);
+        first.WindowOn(screen);
+
+        using var ownScreen = new VirtualScreen();
+        using var second = _data.LaunchWatched(ownScreen);
+
+        Assert.Contains("already running", BoxedRefusal(second, ownScreen, exitCode: 1));
+    }
+
+    [Fact]
+    public void Bad_data_started_without_a_terminal_shows_its_refusal_in_a_box()
+    {
+        using var program = new DamagedProgram("\"health\": 90,", "\"health\":-90,");
+        using var game = program.Launch(screen, _data, watched: true);
+
+        Assert.StartsWith("enemies.json, Thief, health", BoxedRefusal(game, screen, exitCode: 2));
     }
 
     [Fact]
@@ -147,6 +179,18 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.Single(game.ErrorLines, IsComplaint);
 
         static bool IsComplaint(string line) => line.Contains("cannot be written");
+    }
+
+    /// <summary>The words of a refusal that waits in a box until its button is pressed, and then ends the game.</summary>
+    private static string BoxedRefusal(GameProcess game, VirtualScreen on, int exitCode)
+    {
+        ScreenWindow? box = null;
+        game.WaitUntil(() => (box = ScreenWindow.FindBox(on)) is not null, "the box");
+        Thread.Sleep(500);
+        Assert.False(game.HasExited, "The game did not wait for the box to be read.");
+
+        Assert.IsType<ScreenWindow>(box).PressOk();
+        return Refusal(game, exitCode);
     }
 
     private static string Refusal(GameProcess game, int exitCode)

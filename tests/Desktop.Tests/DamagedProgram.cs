@@ -3,9 +3,9 @@ using System.Text;
 namespace Tovra.Desktop.Tests;
 
 /// <summary>
-/// A copy of the program whose built-in data has one slip in it, made as a slip in a data file would reach a player:
-/// the data is built into the content library, so the copy's library has the text changed in place. Everything else
-/// is the program as built.
+/// A copy of the program with one of its files damaged: a slip in the built-in data, made as a slip in a data file
+/// would reach a player (the data is built into the content library, so the copy's library has the text changed in
+/// place), or a spoilt file of its own. Everything else is the program as built.
 /// </summary>
 internal sealed class DamagedProgram : IDisposable
 {
@@ -16,21 +16,26 @@ internal sealed class DamagedProgram : IDisposable
 
     /// <param name="shipped">A text that the data holds once; <paramref name="broken"/> takes its place.</param>
     public DamagedProgram(string shipped, string broken)
+        : this(Library, Damaged(Path.Join(AppContext.BaseDirectory, Library), shipped, broken)) { }
+
+    private DamagedProgram(string damagedFile, byte[] damagedBytes)
     {
-        var built = AppContext.BaseDirectory;
-        foreach (var entry in new DirectoryInfo(built).EnumerateFileSystemInfos())
+        foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
         {
             var copy = Path.Join(_folder.FullName, entry.Name);
             if (entry.Name == Entry)
                 File.Copy(entry.FullName, copy);
-            else if (entry.Name != Library)
+            else if (entry.Name != damagedFile)
                 File.CreateSymbolicLink(copy, entry.FullName);
         }
-        File.WriteAllBytes(Path.Join(_folder.FullName, Library), Damaged(Path.Join(built, Library), shipped, broken));
+        File.WriteAllBytes(Path.Join(_folder.FullName, damagedFile), damagedBytes);
     }
 
-    public GameProcess Launch(VirtualScreen screen, DataFolder data) =>
-        new(screen, ["--data-dir", data.PathOf(".")], folder: _folder.FullName);
+    /// <summary>The program with its font file spoilt, as a failed download or a bad disk leaves it.</summary>
+    public static DamagedProgram WithSpoiltFont() => new("OpenSans-ExtraBold.ttf", "not a font"u8.ToArray());
+
+    public GameProcess Launch(VirtualScreen screen, DataFolder data, bool watched = false) =>
+        new(screen, ["--data-dir", data.PathOf(".")], folder: _folder.FullName, watched: watched);
 
     public void Dispose() => _folder.Delete(recursive: true);
 

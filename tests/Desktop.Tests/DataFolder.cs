@@ -12,6 +12,10 @@ internal sealed class DataFolder : IDisposable
     public GameProcess Launch(VirtualScreen? screen, params string[] arguments) =>
         new(screen, ["--data-dir", _folder.FullName, .. arguments]);
 
+    /// <summary>Starts the game as a player does from a file manager, whose refusals come in a box.</summary>
+    public GameProcess LaunchWatched(VirtualScreen screen) =>
+        new(screen, ["--data-dir", _folder.FullName], watched: true);
+
     public JsonObject ReadSave() => Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(PathOf("save.json"))));
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -4,10 +4,17 @@ using System.Runtime.InteropServices;
 
 namespace Tovra.Desktop.Tests;
 
-/// <summary>The real program, started as a player starts it, on a computer without a sound device.</summary>
+/// <summary>
+/// The real program, started as a player starts it, on a computer without a sound device. Its standard error is no
+/// terminal, so a refusal to start would wait in a message box for a click; unless the test watches for that box, the
+/// program is told that nobody watches.
+/// </summary>
 internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Keeps a refusal on standard error alone, as every run that nobody watches does.</summary>
+    private const string Unattended = "TOVRA_UNATTENDED";
 
     private readonly ConcurrentQueue<string> _errorLines = new();
     private readonly Process _process;
@@ -20,12 +27,14 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="folder">The folder of a copy of the program built beside the tests; by default, the program under test.</param>
     /// <param name="workingFolder">Where the program starts; by default, the folder that holds it.</param>
+    /// <param name="watched">Whether a refusal to start may show its box, as it does for a player.</param>
     public GameProcess(
         VirtualScreen? screen,
         string[] arguments,
         string? folder = null,
         string? workingFolder = null,
-        IReadOnlyDictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string>? environment = null,
+        bool watched = false
     )
     {
         var build = folder is null && Build is not null ? Path.GetFullPath(Build) : null;
@@ -39,6 +48,10 @@ internal sealed class GameProcess : IDisposable
         start.Environment["DISPLAY"] = screen?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        if (watched)
+            start.Environment.Remove(Unattended);
+        else
+            start.Environment[Unattended] = "1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
@@ -98,6 +111,8 @@ internal sealed class GameProcess : IDisposable
         WaitUntil(() => (window = ScreenWindow.Find(screen, _process.Id)) is not null, "the window");
         return Assert.IsType<ScreenWindow>(window);
     }
+
+    public bool HasExited => _process.HasExited;
 
     /// <summary>The process's number, as the system knows it.</summary>
     public int Id => _process.Id;

@@ -22,6 +22,21 @@ internal sealed class ScreenWindow(VirtualScreen screen, nint id)
     public static ScreenWindow? Find(VirtualScreen screen, int process) =>
         nint.TryParse(screen.Do($"search --onlyvisible --pid {process}"), out var id) ? new(screen, id) : null;
 
+    /// <summary>
+    /// The message box that a program shows, or null while there is none. It is a window of the game's title that
+    /// belongs to no process, as the game's own window does.
+    /// </summary>
+    public static ScreenWindow? FindBox(VirtualScreen screen) =>
+        screen
+            .Do("search --onlyvisible --maxdepth 1 --classname \"\"")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(id => screen.Do($"getwindowname {id}") == "Tovra Defense" && screen.Do($"getwindowpid {id}") == "")
+            .Select(id => new ScreenWindow(screen, nint.Parse(id, CultureInfo.InvariantCulture)))
+            .FirstOrDefault();
+
+    /// <summary>Presses the one button of a message box, which sits in the middle of its foot.</summary>
+    public void PressOk() => Click(Geometry.Width / 2, Geometry.Height - 30);
+
     /// <summary>The colours down one column of the window.</summary>
     public int[] Column(int x)
     {

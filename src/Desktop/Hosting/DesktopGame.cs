@@ -18,27 +18,23 @@ internal static class DesktopGame
         try
         {
             TovraGame.CheckData();
+            if (!FolderStorage.TryOpen(options.DataFolder, out var storage))
+                return Refuse(
+                    $"{GameWindow.Title} is already running on the data folder {options.DataFolder}.",
+                    ExitCode.CannotRun
+                );
+
+            using (storage)
+                PlayInWindow(storage, options.Config);
+            return ExitCode.Success;
         }
         catch (InvalidDataException exception)
         {
-            Complaint.Tell(exception.Message);
-            return ExitCode.BadInput;
+            return Refuse(exception.Message, ExitCode.BadInput);
         }
-
-        if (!FolderStorage.TryOpen(options.DataFolder, out var storage))
-            return Refuse($"{GameWindow.Title} is already running on the data folder {options.DataFolder}.");
-
-        using (storage)
+        catch (NoWindowException exception)
         {
-            try
-            {
-                PlayInWindow(storage, options.Config);
-                return ExitCode.Success;
-            }
-            catch (NoWindowException exception)
-            {
-                return Refuse(exception.Message);
-            }
+            return Refuse(exception.Message, ExitCode.CannotRun);
         }
     }
 
@@ -87,9 +83,9 @@ internal static class DesktopGame
             Console.Error.WriteLine(entry);
     }
 
-    private static ExitCode Refuse(string reason)
+    private static ExitCode Refuse(string reason, ExitCode code)
     {
         Complaint.Tell(reason);
-        return ExitCode.CannotRun;
+        return code;
     }
 }

@@ -7,6 +7,6 @@ internal enum ExitCode
     /// <summary>There is no display or no OpenGL 3.3, or another copy has the data folder.</summary>
     CannotRun = 1,
 
-    /// <summary>An option, the configuration file or the game's own data is at fault.</summary>
+    /// <summary>An option, the configuration file or the game's own data or font is at fault.</summary>
     BadInput = 2,
 }

@@ -34,10 +34,15 @@ public sealed class GameFont : IDisposable
     private readonly SKTypeface _typeface;
     private readonly SKFont _font;
 
+    /// <exception cref="InvalidDataException">The font file is missing or cannot be read.</exception>
     public GameFont()
     {
         var path = Path.Combine(AppContext.BaseDirectory, FileName);
-        _typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
+        _typeface =
+            SKTypeface.FromFile(path)
+            ?? throw new InvalidDataException(
+                $"The font {path} is missing or cannot be read: installing the game again brings it back."
+            );
         _font = new SKFont(_typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 
