@@ -37,7 +37,6 @@ public static class TovraGame
         var engine = new Engine(host);
         Haptics.IsWanted = () => DataManager.Haptics;
         RemoteConfigLoader.GetReleaseConfig();
-        DataManager.ClearDebts();
         Stage.Begin(
             new Scene(SceneNames.StartUp, StartUpScene.Build),
             new Scene(SceneNames.GamePlay, GamePlayScene.Build) { TakesStrays = true },

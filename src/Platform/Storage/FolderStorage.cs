@@ -7,6 +7,9 @@ namespace Tovra.Platform.Storage;
 /// <summary>Files in a folder that one copy of the game has to itself. Writes happen off the calling thread.</summary>
 public sealed class FolderStorage : IStorage, IDisposable
 {
+    /// <summary>Added to a file's name, it names the version being written, until that takes the file's place.</summary>
+    internal const string NextSuffix = ".tmp";
+
     private const string LockName = "game.lock";
 
     /// <summary>What Windows, Linux and macOS report for a file that another process has locked.</summary>
@@ -38,7 +41,11 @@ public sealed class FolderStorage : IStorage, IDisposable
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    public Task Replace(string name, string text) => Enqueue(() => ReplaceNow(PathOf(name), text));
+    public Task Replace(string name, string text) => Enqueue(() => ReplaceNow(PathOf(name), text, keepBackup: false));
+
+    public Task Overwrite(string name, string text) => Enqueue(() => ReplaceNow(PathOf(name), text, keepBackup: true));
+
+    public string Explain(string name, Exception failure) => WriteFailure.Explain(_folder, name, failure);
 
     public Task Append(string name, string text, int sizeCap) => Enqueue(() => AppendNow(PathOf(name), text, sizeCap));
 
@@ -50,19 +57,19 @@ public sealed class FolderStorage : IStorage, IDisposable
             held.Dispose();
     }
 
-    private static void ReplaceNow(string path, string text)
+    private static void ReplaceNow(string path, string text, bool keepBackup)
     {
-        var temporary = path + ".tmp";
+        var temporary = path + NextSuffix;
         using (var file = File.Create(temporary))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        if (File.Exists(path) && !keepBackup)
             File.Replace(temporary, path, path + IStorage.BackupSuffix);
         else
-            File.Move(temporary, path);
+            File.Move(temporary, path, overwrite: true);
         FolderFlush.Flush(Path.GetDirectoryName(path) ?? ".");
     }
 

@@ -14,6 +14,15 @@ public interface IStorage
     /// <summary>Swaps the text in as a whole or not at all, and keeps the previous version as the backup.</summary>
     Task Replace(string name, string text);
 
+    /// <summary>
+    /// Swaps the text in as a whole or not at all, and leaves the backup as it is: the version that the text replaces
+    /// is not fit to be one.
+    /// </summary>
+    Task Overwrite(string name, string text);
+
+    /// <summary>Why writing the file failed, in the player's words and with the place named.</summary>
+    string Explain(string name, Exception failure);
+
     /// <summary>Adds to the file's end. A file that would outgrow the cap becomes the backup, and a new one begins.</summary>
     Task Append(string name, string text, int sizeCap);
 }

@@ -22,6 +22,15 @@ public sealed class MemoryStorage : IStorage
         return Task.CompletedTask;
     }
 
+    public Task Overwrite(string name, string text)
+    {
+        _files[name] = new StringBuilder(text);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Memory does not fail to be written; a test that fails a write gives its own reason.</summary>
+    public string Explain(string name, Exception failure) => failure.Message;
+
     public Task Append(string name, string text, int sizeCap)
     {
         if (!_files.TryGetValue(name, out var file) || file.Length + text.Length > sizeCap)

@@ -1,4 +1,3 @@
-using Tovra.Platform.Devices;
 using Tovra.Platform.Diagnostics;
 using Tovra.Platform.Timing;
 
@@ -14,9 +13,13 @@ internal sealed class PreferenceStore
     private readonly IStorage _storage;
     private readonly Dictionary<string, StoredValue> _values;
     private readonly Dictionary<string, StoredValue> _backup;
+    private readonly List<MendedValue> _untold = [];
     private double? _writeDue;
     private Task? _write;
-    private bool _hasReportedFailure;
+
+    /// <summary>The file holds a damaged value that has since been mended, so it is no fit backup.</summary>
+    private bool _holdsDamage;
+    private bool _writeKeepsBackup;
 
     public PreferenceStore(IStorage storage)
     {
@@ -25,6 +28,12 @@ internal sealed class PreferenceStore
         if (recovered)
             WriteWithin(0);
     }
+
+    /// <summary>Why the last write failed, from then until a write succeeds; null while the values are saved.</summary>
+    public string? WriteTrouble { get; private set; }
+
+    /// <summary>The values mended since the player was last told.</summary>
+    public IReadOnlyList<MendedValue> Untold => _untold;
 
     public StoredValue Get(string key) => _values.GetValueOrDefault(key);
 
@@ -39,6 +48,19 @@ internal sealed class PreferenceStore
         _values[key] = value;
         WriteWithin(AutoSaveSeconds);
     }
+
+    /// <summary>
+    /// Notes that a damaged value has just been set to what it reads as, so that the next write keeps the backup as it
+    /// is, and that the player is to be told when <paramref name="mended"/> is given.
+    /// </summary>
+    public void NoteMended(MendedValue? mended)
+    {
+        _holdsDamage = true;
+        if (mended is { } told)
+            _untold.Add(told);
+    }
+
+    public void ForgetUntold() => _untold.Clear();
 
     public void Delete(string key)
     {
@@ -75,30 +97,32 @@ internal sealed class PreferenceStore
     private void BeginWrite()
     {
         _writeDue = null;
-        _write = _storage.Replace(Prefs.FileName, SaveFormat.Write(_values));
+        (_writeKeepsBackup, _holdsDamage) = (_holdsDamage, false);
+        var text = SaveFormat.Write(_values);
+        _write = _writeKeepsBackup ? _storage.Overwrite(Prefs.FileName, text) : _storage.Replace(Prefs.FileName, text);
     }
 
     private void FinishWrite()
     {
         (var write, _write) = (_write, null);
+        if (write is null)
+            return;
+
         try
         {
-            write?.GetAwaiter().GetResult();
+            write.GetAwaiter().GetResult();
+            if (WriteTrouble is not null)
+                Log.Info($"{Prefs.FileName} is written again.");
+            WriteTrouble = null;
         }
         catch (Exception exception) when (StorageFailure.Is(exception))
         {
+            _holdsDamage |= _writeKeepsBackup;
             WriteWithin(RetrySeconds);
-            ReportOnce(exception);
+            var trouble = _storage.Explain(Prefs.FileName, exception);
+            if (trouble != WriteTrouble)
+                Log.Warning($"{Prefs.FileName} cannot be written: {trouble} ({exception.Message})");
+            WriteTrouble = trouble;
         }
-    }
-
-    private void ReportOnce(Exception failure)
-    {
-        if (_hasReportedFailure)
-            return;
-
-        _hasReportedFailure = true;
-        Log.Warning($"{Prefs.FileName} cannot be written: {failure.Message}");
-        Notices.Show("Cannot save", "The disk is full or the data folder is locked. The game keeps trying.");
     }
 }

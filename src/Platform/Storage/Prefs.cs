@@ -4,16 +4,18 @@ using Tovra.Platform.Diagnostics;
 namespace Tovra.Platform.Storage;
 
 /// <summary>
-/// The values kept between runs. A missing key reads as the default. A key that holds another type, or what cannot be
-/// read as its type, is damaged: it reads as the backup's value for it where that can be read, else as the default,
-/// and what it reads as is stored in its place.
+/// The values kept between runs. A missing key reads as the default. A key that holds another type, what cannot be
+/// read as its type, or a number below what it can hold, is damaged: it reads as the backup's value for it where that
+/// is sound, else as the default, and what it reads as is stored in its place, without the damaged file becoming the
+/// backup.
 /// </summary>
 public static class Prefs
 {
     /// <summary>The name of the save in the host's storage.</summary>
     public const string FileName = "save.json";
 
-    private delegate bool Reader<T>(StoredValue stored, out T value);
+    /// <summary>Reads a value as its type, and is false for one that is damaged.</summary>
+    private delegate bool Reader<T, TLimit>(StoredValue stored, TLimit limit, out T value);
 
     private static PreferenceStore Store => Engine.Current.Preferences;
 
@@ -24,21 +26,39 @@ public static class Prefs
     /// <summary>Has the changes written at the end of this frame. Left alone, they are written within two seconds.</summary>
     public static void Save() => Store.Save();
 
-    public static int GetInt(string key, int defaultValue = 0) => Read(key, defaultValue, ReadInt, SetInt);
+    /// <summary>Why the save cannot be written, in the player's words, until a write succeeds; else null.</summary>
+    public static string? WriteTrouble => Store.WriteTrouble;
 
-    /// <summary>Reads a whole number within the bounds; one beyond them is brought to the nearer and stored so.</summary>
+    /// <summary>The values mended since <see cref="ForgetMended"/>, of which the player has yet to be told.</summary>
+    public static IReadOnlyList<MendedValue> Mended => Store.Untold;
+
+    public static void ForgetMended() => Store.ForgetUntold();
+
+    public static int GetInt(string key, int defaultValue = 0) => GetInt(key, defaultValue, int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// Reads a whole number within the bounds. One below them cannot be held and is damaged; one above them is brought
+    /// down to the greatest and stored so.
+    /// </summary>
     public static int GetInt(string key, int defaultValue, int min, int max)
     {
-        var value = GetInt(key, defaultValue);
-        var limited = Math.Clamp(value, min, max);
+        var value = Read(key, defaultValue, min, ReadInt, SetInt);
+        var limited = Math.Min(value, max);
         if (limited != value && Has(key))
-            Replace(key, limited, SetInt);
+            Replace(key, limited, SetInt, told: null);
         return limited;
     }
 
     public static void SetInt(string key, int value) => Store.Set(key, new StoredValue(value));
 
-    public static float GetFloat(string key, float defaultValue = 0f) => Read(key, defaultValue, ReadFloat, SetFloat);
+    public static float GetFloat(string key, float defaultValue = 0f) =>
+        Read(
+            key,
+            defaultValue,
+            0,
+            static (StoredValue stored, int _, out float value) => ReadFloat(stored, out value),
+            SetFloat
+        );
 
     /// <summary>Stores a number. JSON has no infinity or NaN, so those leave the key reading as its default.</summary>
     public static void SetFloat(string key, float value)
@@ -50,14 +70,16 @@ public static class Prefs
     }
 
     public static string GetString(string key, string defaultValue = "") =>
-        Read(key, defaultValue, ReadText, SetString);
+        GetString(key, defaultValue, static _ => true);
 
     /// <summary>Reads a text that the reader can make sense of; any other is damaged.</summary>
     public static string GetString(string key, string defaultValue, Func<string, bool> canRead) =>
         Read(
             key,
             defaultValue,
-            (StoredValue stored, out string value) => ReadText(stored, out value) && canRead(value),
+            canRead,
+            static (StoredValue stored, Func<string, bool> canRead, out string value) =>
+                ReadText(stored, out value) && canRead(value),
             SetString
         );
 
@@ -70,37 +92,54 @@ public static class Prefs
 
     /// <summary>Reads a date; a missing key, or "0", gives the default.</summary>
     public static DateTime GetDate(string key, DateTime defaultValue) =>
-        Store.Get(key).Text == "0" ? defaultValue : Read(key, defaultValue, ReadDate, SetDate);
+        Store.Get(key).Text == "0"
+            ? defaultValue
+            : Read(
+                key,
+                defaultValue,
+                0,
+                static (StoredValue stored, int _, out DateTime value) => ReadDate(stored, out value),
+                SetDate
+            );
 
     /// <summary>Stores a date as the decimal text of its 64-bit serialized value.</summary>
     public static void SetDate(string key, DateTime value) =>
         SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    private static T Read<T>(string key, T defaultValue, Reader<T> read, Action<string, T> write)
+    private static T Read<T, TLimit>(
+        string key,
+        T defaultValue,
+        TLimit limit,
+        Reader<T, TLimit> read,
+        Action<string, T> write
+    )
     {
         var stored = Store.Get(key);
         if (stored == default)
             return defaultValue;
-        if (read(stored, out var value))
+        if (read(stored, limit, out var value))
             return value;
 
-        var mended = read(Store.GetBackup(key), out var older) ? older : defaultValue;
-        Replace(key, mended, write);
+        var fromBackup = read(Store.GetBackup(key), limit, out var older);
+        var mended = fromBackup ? older : defaultValue;
+        Replace(key, mended, write, new MendedValue(key, fromBackup));
         return mended;
     }
 
     /// <summary>Stores what a damaged value reads as, so that it is mended once rather than at every start.</summary>
-    private static void Replace<T>(string key, T mended, Action<string, T> write)
+    private static void Replace<T>(string key, T mended, Action<string, T> write, MendedValue? told)
     {
         Log.Warning($"The saved \"{key}\" was damaged and is replaced by {mended}.");
         write(key, mended);
+        Store.NoteMended(told);
     }
 
-    private static bool ReadInt(StoredValue stored, out int value)
+    /// <summary>A whole number from the least that it can hold on.</summary>
+    private static bool ReadInt(StoredValue stored, int min, out int value)
     {
         var isInt = stored.Number is >= int.MinValue and <= int.MaxValue and var number && number == Math.Floor(number);
         value = isInt ? (int)stored.Number.GetValueOrDefault() : 0;
-        return isInt;
+        return isInt && value >= min;
     }
 
     private static bool ReadFloat(StoredValue stored, out float value)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tovra.Platform.Storage;
 using Tovra.Platform.Tests.Devices;
 
@@ -45,24 +46,66 @@ public sealed class FolderStorageTests : IDisposable
         Open(unwritable).Dispose();
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_made_does_not_stop_the_game()
+    [Theory]
+    [InlineData("missing", "does not exist")]
+    [InlineData("file in the way", "is a file, where the data folder")]
+    [InlineData("folder in the way", "A folder named save.json is in the way")]
+    [InlineData("no permission", "not allowed to write")]
+    public void A_save_that_cannot_be_written_says_why_and_where_until_it_can(string cause, string why)
     {
+        var folder = cause switch
+        {
+            "missing" => "/proc/tovra-" + Path.GetFileName(_folder),
+            "file in the way" => Path.Combine(_folder, "file", "data"),
+            _ => _folder,
+        };
         File.WriteAllText(Path.Combine(_folder, "file"), "");
-        using var storage = Open(Path.Combine(_folder, "file", "data"));
-        using var game = new TestEngine(storage: storage);
-        Prefs.Save();
+        if (cause == "folder in the way")
+            Directory.CreateDirectory(Path.Combine(_folder, "save.json"));
+        using var lockedAway = cause == "no permission" ? Immutable.Make(_folder) : null;
 
+        using var storage = Open(folder);
+        using var game = new TestEngine(storage: storage);
+        Prefs.SetInt("coins", 5);
+        Prefs.Save();
         var told = SpinWait.SpinUntil(
             () =>
             {
                 game.Step();
-                return TakenNotices.Titles() is ["Cannot save"];
+                return Prefs.WriteTrouble is not null;
             },
             TimeSpan.FromSeconds(20)
         );
+
         Assert.True(told);
+        Assert.Contains(why, Prefs.WriteTrouble);
+        Assert.Contains(folder, Prefs.WriteTrouble);
+        Assert.Empty(TakenNotices.Titles());
         game.Engine.Quit();
+    }
+
+    [Fact]
+    public void A_full_disk_is_named_as_such()
+    {
+        using var storage = Open(_folder);
+
+        var trouble = storage.Explain("save.json", new IOException("No space left on device", 28));
+
+        Assert.Equal($"The disk that holds the data folder {_folder} is full.", trouble);
+    }
+
+    [Fact]
+    public void An_overwrite_keeps_the_backup_as_it_was()
+    {
+        using (var storage = Open(_folder))
+        {
+            storage.Replace("save.json", "sound");
+            storage.Replace("save.json", "damaged");
+            storage.Overwrite("save.json", "mended");
+        }
+
+        Assert.Equal("mended", File.ReadAllText(Path.Combine(_folder, "save.json")));
+        Assert.Equal("sound", File.ReadAllText(Path.Combine(_folder, "save.json.bak")));
     }
 
     [Fact]
@@ -76,6 +119,25 @@ public sealed class FolderStorageTests : IDisposable
 
         Assert.Equal("4567", File.ReadAllText(Path.Combine(_folder, "log.bak")));
         Assert.Equal("89", File.ReadAllText(Path.Combine(_folder, "log")));
+    }
+
+    /// <summary>A folder that not even the superuser may write in, until it is disposed of.</summary>
+    private sealed class Immutable(string folder) : IDisposable
+    {
+        public static Immutable Make(string folder)
+        {
+            Attribute("+i", folder);
+            return new Immutable(folder);
+        }
+
+        public void Dispose() => Attribute("-i", folder);
+
+        private static void Attribute(string change, string folder)
+        {
+            using var tool = Process.Start("chattr", [change, folder]);
+            tool.WaitForExit();
+            Assert.Equal(0, tool.ExitCode);
+        }
     }
 
     private static FolderStorage Open(string folder)

@@ -137,21 +137,70 @@ public sealed class PrefsTests
     }
 
     [Fact]
-    public void A_full_disk_is_reported_once_and_the_save_goes_out_when_there_is_room()
+    public void A_full_disk_is_a_lasting_trouble_until_the_save_goes_out()
     {
         var disk = new FillableDisk(_storage) { IsFull = true };
         using var game = new TestEngine(storage: disk);
         Prefs.SetInt("coins", 5);
         Pellix.GameStarted("0");
         game.Run(2f);
-        Assert.Equal(["Cannot save"], TakenNotices.Titles());
+        Assert.Equal("The disk is full.", Prefs.WriteTrouble);
 
         game.Run(10f);
+        Assert.Equal("The disk is full.", Prefs.WriteTrouble);
         Assert.Empty(TakenNotices.Titles());
 
         disk.IsFull = false;
         game.Run(3f);
         Assert.Contains("\"coins\": 5", Saved);
+        Assert.Null(Prefs.WriteTrouble);
+    }
+
+    [Theory]
+    [InlineData("-1", "500", 500, true)]
+    [InlineData("-1", "-3", 10, false)]
+    [InlineData("\"lots\"", "500", 500, true)]
+    [InlineData("-1", null, 10, false)]
+    public void A_balance_below_zero_is_damage_taken_from_a_sound_backup_which_no_write_then_spoils(
+        string saved,
+        string? backup,
+        int reads,
+        bool fromBackup
+    )
+    {
+        if (backup is not null)
+            _storage.Replace(Prefs.FileName, $$"""{ "gems": {{backup}}, "level": 3 }""");
+        _storage.Replace(Prefs.FileName, $$"""{ "gems": {{saved}}, "level": 4 }""");
+        var backupBefore = _storage.Read("save.json.bak");
+        using var game = Launch();
+
+        Assert.Equal(reads, Prefs.GetInt("gems", 10, 0, int.MaxValue));
+        Assert.Equal([new MendedValue("gems", fromBackup)], Prefs.Mended);
+        Prefs.Save();
+        game.Step();
+        Assert.Contains($"\"gems\": {reads}", Saved);
+        Assert.Equal(backupBefore, _storage.Read("save.json.bak"));
+        Prefs.SetInt("level", 5);
+        game.Engine.Quit();
+
+        Assert.Contains($"\"gems\": {reads}", Saved);
+        Assert.Contains($"\"gems\": {reads}", _storage.Read("save.json.bak"));
+    }
+
+    [Fact]
+    public void Each_mended_value_is_told_once_and_a_value_brought_down_is_not()
+    {
+        _storage.Replace(Prefs.FileName, """{ "coins": 7, "level": 3 }""");
+        _storage.Replace(Prefs.FileName, """{ "coins": "x", "level": 1e20, "big": 5000 }""");
+        using var game = Launch();
+
+        Assert.Equal((7, 3, 999), (Prefs.GetInt("coins"), Prefs.GetInt("level"), Prefs.GetInt("big", 0, 0, 999)));
+        Assert.Equal(7, Prefs.GetInt("coins"));
+        Assert.Equal([new MendedValue("coins", true), new MendedValue("level", true)], Prefs.Mended);
+
+        Prefs.ForgetMended();
+        Assert.Equal(7, Prefs.GetInt("coins"));
+        Assert.Empty(Prefs.Mended);
     }
 
     private TestEngine Launch() => new(storage: _storage);
@@ -167,6 +216,10 @@ public sealed class PrefsTests
         public void Rename(string name, string newName) => files.Rename(name, newName);
 
         public Task Replace(string name, string text) => IsFull ? NoRoom : files.Replace(name, text);
+
+        public Task Overwrite(string name, string text) => IsFull ? NoRoom : files.Overwrite(name, text);
+
+        public string Explain(string name, Exception failure) => "The disk is full.";
 
         public Task Append(string name, string text, int sizeCap) =>
             IsFull ? NoRoom : files.Append(name, text, sizeCap);

@@ -22,13 +22,13 @@ public static class DataManager
     /// <summary>How often the castle has fallen.</summary>
     public static int LevelAttempts
     {
-        get => Prefs.GetInt(PlayerKeys.LevelAttempts, 0);
+        get => StoredCount.Read(PlayerKeys.LevelAttempts);
         set => SaveInt(PlayerKeys.LevelAttempts, value);
     }
 
     public static int Coins
     {
-        get => Prefs.GetInt(PlayerKeys.Coins, 0);
+        get => StoredCount.Read(PlayerKeys.Coins);
         private set
         {
             Prefs.SetInt(PlayerKeys.Coins, value);
@@ -38,7 +38,7 @@ public static class DataManager
 
     public static int Gems
     {
-        get => Prefs.GetInt(PlayerKeys.Gems, StartingGems);
+        get => StoredCount.Read(PlayerKeys.Gems, StartingGems);
         private set
         {
             Prefs.SetInt(PlayerKeys.Gems, value);
@@ -133,15 +133,6 @@ public static class DataManager
 
     /// <inheritdoc cref="SetCoins"/>
     public static void SetGems(int val) => Gems = Math.Max(0, val);
-
-    /// <summary>Raises to zero a balance that a damaged save holds below it.</summary>
-    public static void ClearDebts()
-    {
-        if (Coins < 0)
-            Coins = 0;
-        if (Gems < 0)
-            Gems = 0;
-    }
 
     /// <summary>Earns or spends coins outside a level. The caller checks that the player can pay.</summary>
     /// <param name="eventType">One of the <see cref="SourceTags"/>.</param>

@@ -1,3 +1,5 @@
+using Tovra.Platform.Storage;
+
 namespace Tovra.Game.Core.Player;
 
 /// <summary>The bounds within which the levels and counts that the player sees are read from the store.</summary>
@@ -8,4 +10,10 @@ public static class StoredCount
     /// in every sum that it takes part in.
     /// </summary>
     public const int Most = 999_999;
+
+    /// <summary>
+    /// Reads a count or a balance, which cannot be below 0: one that is, is damaged, and reads as the backup's where
+    /// that is sound, else as the default.
+    /// </summary>
+    public static int Read(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue, 0, int.MaxValue);
 }

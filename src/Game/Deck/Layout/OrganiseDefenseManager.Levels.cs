@@ -17,7 +17,7 @@ public sealed partial class OrganiseDefenseManager
 
     public int CurrentDefensesLevel
     {
-        get => Math.Clamp(Prefs.GetInt(DefenseLevelKey), 0, Config.DefenseMaxLevel);
+        get => Math.Min(StoredCount.Read(DefenseLevelKey), Config.DefenseMaxLevel);
         set => Prefs.SetInt(DefenseLevelKey, value);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class OrganiseDefenseManager
     {
         get =>
             Config.UpgradeableTowers
-                ? Math.Clamp(Prefs.GetInt(TowerLevelKey), 0, Config.TowersMaxLevel)
+                ? Math.Min(StoredCount.Read(TowerLevelKey), Config.TowersMaxLevel)
                 : Config.TowersMaxLevel - 1;
         set => Prefs.SetInt(TowerLevelKey, value);
     }

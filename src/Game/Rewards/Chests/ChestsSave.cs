@@ -1,4 +1,5 @@
 using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Player;
 using Tovra.Platform.Storage;
 using Tovra.Platform.Timing;
 
@@ -127,7 +128,7 @@ public sealed class ChestsSave
 
     private void LoadFreeChests(ChestsGlobalConfig config)
     {
-        _freeChestCount = Math.Clamp(Prefs.GetInt(FREE_CHEST_COUNT_SAVE, FreeChestsADay), 0, config.MaxFreeChests);
+        _freeChestCount = Math.Min(StoredCount.Read(FREE_CHEST_COUNT_SAVE, FreeChestsADay), config.MaxFreeChests);
         if (FreeChestDate > Time.Now)
             return;
 

@@ -1,4 +1,5 @@
 using Tovra.Game.Core.Common;
+using Tovra.Game.Core.Player;
 using Tovra.Platform.Graphics;
 using Tovra.Platform.Publisher;
 using Tovra.Platform.Storage;
@@ -20,7 +21,7 @@ public sealed class RVPurchaseConfig : PurchaseConfig
     /// <summary>The videos watched since the pack was last earned.</summary>
     public int RV_Done
     {
-        get => Math.Clamp(Prefs.GetInt(RV_AMOUNT_PREF + ID), 0, RVCount);
+        get => Math.Min(StoredCount.Read(RV_AMOUNT_PREF + ID), RVCount);
         private set => Prefs.SetInt(RV_AMOUNT_PREF + ID, value);
     }
 
