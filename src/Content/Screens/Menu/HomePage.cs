@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovra.Content.Screens.Chests;
 using Tovra.Content.Screens.Rewards;
+using Tovra.Content.Screens.Storage;
 using Tovra.Content.Screens.Toolkit;
 using Tovra.Content.Sprites;
 using Tovra.Game.Core.Effects;
@@ -34,6 +35,8 @@ internal static class HomePage
         var start = root.Add(Entering(Kit.Box(520f, 200f, "Start"), delay: 0.1f).At(Align.Bottom, y: 556f));
         start.Add(play).Attach(Breathing());
         start.Attach(new StrayTapGuard { Group = start.Attach(new CanvasGroup()) });
+
+        root.Add(SaveTroubleNote.Build().At(Align.Bottom, y: 820f));
 
         var (slots, firstChest) = ChestSlots.Row();
         var chests = root.Add(Entering(slots, delay: 0.18f).At(Align.Bottom, y: 256f));

@@ -1,4 +1,5 @@
 using Tovra.Content.Data;
+using Tovra.Content.Screens.Storage;
 using Tovra.Content.Screens.Toolkit;
 using Tovra.Platform.Publisher;
 using Tovra.Platform.Scenes;
@@ -17,7 +18,7 @@ public static class SystemOverlay
     {
         var canvas = Canvas.Create("System overlay", AboveEverything);
         canvas.Add(Kit.Screen("Stand-in panels")).Attach(new StandInPanels { Catalogue = Catalogue });
-        canvas.Add(NoticeToast.Build());
+        canvas.Add(NoticeToast.Build()).Attach(new MendedValuesNotice());
         return canvas.Node;
     }
 
