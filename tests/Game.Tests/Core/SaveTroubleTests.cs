@@ -8,22 +8,16 @@ namespace Tovra.Game.Tests.Core;
 public sealed class SaveTroubleTests
 {
     private const string Heading = "Progress is not being saved!";
-    private const string Cause = "The game is not allowed to write in the data folder /home/ada/tovra.";
 
     [Fact]
     public void A_save_that_cannot_be_written_is_told_on_the_home_page_and_the_lose_screen_until_it_can()
     {
-        var disk = new LockedDisk();
-        using var game = new TestGame(
-            GameSetup.AtLevel(3) with
-            {
-                AdaptHost = host => host with { Storage = disk.Over(host.Storage) },
-            }
-        );
+        var disk = new LockedStorage();
+        using var game = new TestGame(disk.On(GameSetup.AtLevel(3)));
         game.WaitFor("PLAY");
         Prefs.Save();
         game.WaitFor(Heading);
-        Assert.True(game.Sees(Cause));
+        Assert.True(game.Sees(LockedStorage.Cause));
 
         game.Tap("PLAY");
         game.StartLevel();
@@ -37,7 +31,7 @@ public sealed class SaveTroubleTests
         Prefs.Save();
         game.Run(3f);
         Assert.False(game.Sees(Heading));
-        Assert.Contains("\"CompleteLevel\": 3", disk.Read(Prefs.FileName));
+        Assert.Contains("\"LevelAttempts\": 1", game.Storage.Read(Prefs.FileName));
     }
 
     [Fact]
@@ -86,34 +80,5 @@ public sealed class SaveTroubleTests
                 save[key] = value?.DeepClone();
             game.Storage.Replace(Prefs.FileName, save.ToJsonString());
         }
-    }
-
-    /// <summary>A folder that may be read but not written, until it is unlocked.</summary>
-    private sealed class LockedDisk : IStorage
-    {
-        private IStorage _files = new MemoryStorage();
-
-        public bool IsLocked { get; set; } = true;
-
-        public LockedDisk Over(IStorage files)
-        {
-            _files = files;
-            return this;
-        }
-
-        public string? Read(string name) => _files.Read(name);
-
-        public void Rename(string name, string newName) => _files.Rename(name, newName);
-
-        public Task Replace(string name, string text) => IsLocked ? Denied : _files.Replace(name, text);
-
-        public Task Overwrite(string name, string text) => IsLocked ? Denied : _files.Overwrite(name, text);
-
-        public Task Append(string name, string text, int sizeCap) =>
-            IsLocked ? Denied : _files.Append(name, text, sizeCap);
-
-        public string Explain(string name, Exception failure) => Cause;
-
-        private static Task Denied => Task.FromException(new UnauthorizedAccessException("Access denied"));
     }
 }

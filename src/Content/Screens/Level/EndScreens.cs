@@ -53,7 +53,7 @@ internal static class EndScreens
         popup.Add(bar);
         var plain = popup.Add(Kit.Button("Continue", Tone.Main, width: 560f, height: 170f));
         popup.Rect.Add(Confetti());
-        popup.Rect.Add(SaveTroubleNote.Build().At(Align.Bottom, y: 40f));
+        popup.Rect.Add(SaveTroubleNote.Build().At(Align.Bottom, y: 20f));
 
         var screen = popup.Attach(
             new WinScreen
@@ -98,7 +98,7 @@ internal static class EndScreens
         // The place is kept while the button is away, so that the revive does not move under the pointer.
         var restart = popup.Add(Kit.Box(480f, 140f)).Add(Kit.Button("Restart", Tone.Neutral, Icons.Restart));
         restart.Attach(new PopIn());
-        popup.Rect.Add(SaveTroubleNote.Build().At(Align.Bottom, y: 40f));
+        popup.Rect.Add(SaveTroubleNote.Build().At(Align.Bottom, y: 20f));
 
         var screen = popup.Attach(
             new LoseScreen

@@ -20,12 +20,14 @@ internal sealed class SaveTroubleNote : Component
     public required KitCaption Note { get; init; }
 
     /// <summary>A box of the note's size, which holds the note while there is trouble and is empty otherwise.</summary>
-    public static RectNode Build(float width = 980f)
+    public static RectNode Build()
     {
-        var place = Kit.Box(width, 250f, "Save trouble");
-        var note = place.Add(Kit.Toast(width: width, height: 250f).Hidden());
-        note.Add(Kit.Label(Heading, TextSize.Large).Tinted(Palette.Enemy).Dock(Align.Top, 68f, 20f, 30f));
-        note.Text.Stretch(new Insets(36f, 92f, 36f, 18f));
+        const float Width = 1040f;
+        const float Height = 190f;
+        var place = Kit.Box(Width, Height, "Save trouble");
+        var note = place.Add(Kit.Toast(width: Width, height: Height).Hidden());
+        note.Add(Kit.Label(Heading, TextSize.Large).Tinted(Palette.Enemy).Dock(Align.Top, 64f, 16f, 30f));
+        note.Text.Stretch(new Insets(30f, 82f, 30f, 14f));
         place.Attach(new SaveTroubleNote { Note = note });
         return place;
     }
@@ -38,6 +40,6 @@ internal sealed class SaveTroubleNote : Component
 
         _shown = trouble;
         Note.Node.Active = trouble is not null;
-        Note.Text.Text = trouble is null ? "" : $"{trouble} The game keeps trying.";
+        Note.Text.Text = trouble ?? "";
     }
 }
