@@ -14,15 +14,17 @@ namespace Tovra.Content;
 public static class TovraGame
 {
     /// <summary>The built-in data never changes, so it is checked once however often the game is launched.</summary>
-    private static readonly Lazy<IReadOnlyList<string>> DataFaults = new(() =>
+    private static readonly Lazy<IReadOnlyList<string>> ShippedFaults = new(() =>
         DataLint.FindFaults(DataSet.Shipped, CodeTables.Shipped)
     );
 
-    /// <summary>Checks the game's data, which needs no engine, so that a host can do it before it opens a window.</summary>
+    /// <summary>What is wrong with the game's data, one fault a line; nothing when it can be played. It needs no engine, so that a host can check it before it opens a window.</summary>
+    public static IReadOnlyList<string> DataFaults => ShippedFaults.Value;
+
     /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault, one a line.</exception>
-    public static void CheckData()
+    private static void CheckData()
     {
-        if (DataFaults.Value is [_, ..] faults)
+        if (DataFaults is [_, ..] faults)
             throw new InvalidDataException(string.Join(Environment.NewLine, faults));
     }
 

@@ -1,4 +1,4 @@
-using Tovra.Content.Templates.Enemies;
+using System.Reflection;
 using Tovra.Game.Battle.Enemies;
 using Tovra.Game.Core.DataRules;
 
@@ -33,13 +33,13 @@ internal sealed record EnemyEntry(
 
     public EnemyConfig ToConfig() => new(Name, Damage, Health, Speed, CoinOnDestroy, ScaleModifier);
 
-    /// <summary>The numbers of an ability that the type's body has, which its row must give.</summary>
-    public T Needs<T>(T? ability, string field)
-        where T : class => ability ?? throw DataFile.Fault(EnemyManagers.File, Name, $"its body needs \"{field}\"");
-
-    /// <inheritdoc cref="Needs{T}(T, string)"/>
-    public T Needs<T>(T? number, string field)
-        where T : struct => number ?? throw DataFile.Fault(EnemyManagers.File, Name, $"its body needs \"{field}\"");
+    /// <summary>The fields that give the numbers of an ability, which a row gives only for an ability of its body.</summary>
+    public static IReadOnlyList<PropertyInfo> Abilities { get; } =
+    [
+        .. typeof(EnemyEntry)
+            .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable),
+    ];
 
     /// <summary>A delay is the rest between two acts.</summary>
     public sealed record Heal([property: Positive] float Delay, [property: Positive] float Range);

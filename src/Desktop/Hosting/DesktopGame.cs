@@ -2,6 +2,7 @@ using SDL;
 using Tovra.Content;
 using Tovra.Content.Sprites;
 using Tovra.Desktop.Audio;
+using Tovra.Desktop.Rendering.Interface;
 using Tovra.Desktop.Windowing;
 using Tovra.Platform;
 using Tovra.Platform.Diagnostics;
@@ -15,14 +16,10 @@ internal static class DesktopGame
 {
     public static ExitCode Play(LaunchOptions options)
     {
-        try
+        if (StartUpCheck.Find(TovraGame.DataFaults, GameFont.Path) is { } refusal)
         {
-            TovraGame.CheckData();
-        }
-        catch (InvalidDataException exception)
-        {
-            Complaint.Tell(exception.Message);
-            return ExitCode.BadInput;
+            Complaint.Tell(refusal.Reason);
+            return refusal.Code;
         }
 
         if (!FolderStorage.TryOpen(options.DataFolder, out var storage))

@@ -1,6 +1,6 @@
 namespace Tovra.Desktop.Hosting;
 
-internal enum ExitCode
+public enum ExitCode
 {
     Success = 0,
 

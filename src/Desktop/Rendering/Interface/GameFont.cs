@@ -36,9 +36,23 @@ public sealed class GameFont : IDisposable
 
     public GameFont()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, FileName);
+        var path = Path;
         _typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
         _font = new SKFont(_typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    }
+
+    /// <summary>The font file, which ships beside the program.</summary>
+    public static string Path => System.IO.Path.Combine(AppContext.BaseDirectory, FileName);
+
+    /// <summary>Why the game cannot write with the file at <paramref name="path"/>, or null when it can.</summary>
+    public static string? FaultOf(string path)
+    {
+        if (!File.Exists(path))
+            return $"{path}: the game's font is missing. Install the game again.";
+        using var typeface = SKTypeface.FromFile(path);
+        return typeface is null || typeface.GlyphCount == 0
+            ? $"{path}: this file is not a font, and the game needs it to write with. Install the game again."
+            : null;
     }
 
     /// <summary>How far the pen moves from the character at that index to the next.</summary>
