@@ -70,6 +70,37 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
     }
 
     [Theory]
+    [InlineData("a second row", 2, "enemies.json, Thief: the type has a second row; it takes one.")]
+    [InlineData("an empty icon", 2, "Coin.svg: the file is empty.")]
+    [InlineData("no font", 1, "the game's font is missing")]
+    public void A_slip_in_the_game_s_own_files_stops_it_before_its_window_without_a_stack_trace(
+        string slip,
+        int exitCode,
+        string fault
+    )
+    {
+        using var program = slip switch
+        {
+            "a second row" => new DamagedProgram("\"name\": \"Sword\",", "\"name\": \"Thief\","),
+            "an empty icon" => new DamagedProgram(CoinIcon, new string(' ', CoinIcon.Length)),
+            _ => DamagedProgram.Without("OpenSans-ExtraBold.ttf"),
+        };
+        using var game = program.Launch(screen, _data);
+
+        Assert.Contains(fault, Refusal(game, exitCode));
+        Assert.False(File.Exists(_data.PathOf("save.json")));
+    }
+
+    private static string CoinIcon
+    {
+        get
+        {
+            using var stream = typeof(Content.Sprites.Icons).Assembly.GetManifestResourceStream("Icons/Coin.svg");
+            return new StreamReader(Assert.IsAssignableFrom<Stream>(stream)).ReadToEnd();
+        }
+    }
+
+    [Theory]
     [InlineData("config/all-features.json")]
     [InlineData("config/level-map.json")]
     public void The_presets_are_found_beside_the_program_from_any_working_folder(string preset)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Tovra.Desktop.Tests;
 
 /// <summary>
-/// A copy of the program whose built-in data has one slip in it, made as a slip in a data file would reach a player:
+/// A copy of the program with one slip in its files: most often in its built-in data, made as a slip in a data file would reach a player:
 /// the data is built into the content library, so the copy's library has the text changed in place. Everything else
 /// is the program as built.
 /// </summary>
@@ -16,9 +16,12 @@ internal sealed class DamagedProgram : IDisposable
 
     /// <param name="shipped">A text that the data holds once; <paramref name="broken"/> takes its place.</param>
     public DamagedProgram(string shipped, string broken)
+        : this(library => Damaged(library, shipped, broken), leftOut: null) { }
+
+    private DamagedProgram(Func<string, byte[]> library, string? leftOut)
     {
         var built = AppContext.BaseDirectory;
-        foreach (var entry in new DirectoryInfo(built).EnumerateFileSystemInfos())
+        foreach (var entry in new DirectoryInfo(built).EnumerateFileSystemInfos().Where(entry => entry.Name != leftOut))
         {
             var copy = Path.Join(_folder.FullName, entry.Name);
             if (entry.Name == Entry)
@@ -26,8 +29,11 @@ internal sealed class DamagedProgram : IDisposable
             else if (entry.Name != Library)
                 File.CreateSymbolicLink(copy, entry.FullName);
         }
-        File.WriteAllBytes(Path.Join(_folder.FullName, Library), Damaged(Path.Join(built, Library), shipped, broken));
+        File.WriteAllBytes(Path.Join(_folder.FullName, Library), library(Path.Join(built, Library)));
     }
+
+    /// <summary>The program as built, but for a file that is not beside it.</summary>
+    public static DamagedProgram Without(string file) => new(File.ReadAllBytes, leftOut: file);
 
     public GameProcess Launch(VirtualScreen screen, DataFolder data) =>
         new(screen, ["--data-dir", data.PathOf(".")], folder: _folder.FullName);
