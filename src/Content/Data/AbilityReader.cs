@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using Tovra.Content.Templates.Enemies;
+using Tovra.Game.Battle.Enemies;
 
 namespace Tovra.Content.Data;
 
@@ -12,7 +13,7 @@ internal sealed class AbilityReader(EnemyEntry row)
 {
     private readonly HashSet<string> _read = [];
 
-    public EnemyEntry Row => row;
+    public EnemyType Type => row.Type;
 
     /// <summary>The numbers of an ability that the body has, which the row must give.</summary>
     public T Needs<T>(Func<EnemyEntry, T?> ability, string field)
@@ -46,7 +47,9 @@ internal sealed class AbilityReader(EnemyEntry row)
     }
 
     private string Only() =>
-        _read.Count == 0 ? ", nor any other ability" : $", only {string.Join(", ", _read.Order())}";
+        _read.Count == 0
+            ? ", nor any other ability"
+            : $", only {string.Join(", ", _read.Order(StringComparer.Ordinal))}";
 
     private static string Field(PropertyInfo ability) => JsonNamingPolicy.CamelCase.ConvertName(ability.Name);
 

@@ -31,6 +31,8 @@ internal static partial class JsonPlace
             .ToList();
         using var document = JsonDocument.Parse(text, Lenient);
         var (where, value) = Describe(document.RootElement, steps);
+        if (BadKey(FieldType(shape, steps[..^1]), steps) is { } badKey)
+            return (Describe(document.RootElement, steps[..^1]).Where, badKey);
         return (where, Problem(exception, FieldType(shape, steps), value));
     }
 
@@ -78,9 +80,26 @@ internal static partial class JsonPlace
             return $"the field \"{JsonNamingPolicy.CamelCase.ConvertName(missing.Groups[1].Value)}\" is missing";
         if (TwiceGiven().IsMatch(message))
             return "the field is given twice";
+        if (message.Contains("doesn't allow null values", StringComparison.Ordinal))
+            return $"the value must be {Kind(field)}, not null";
         if (message.Contains("could not be converted", StringComparison.Ordinal))
             return OutOfRange(field, value) ?? $"the value must be {Kind(field)}";
         return message;
+    }
+
+    /// <summary>Why the last step is not a key of the object that holds it, if that is what is wrong.</summary>
+    private static string? BadKey(Type? holder, List<string> steps)
+    {
+        if (
+            steps is []
+            || holder is not { IsGenericType: true }
+            || !typeof(System.Collections.IDictionary).IsAssignableFrom(holder)
+        )
+            return null;
+        var key = holder.GetGenericArguments()[0];
+        return key.IsEnum && !Enum.GetNames(key).Contains(steps[^1], StringComparer.OrdinalIgnoreCase)
+            ? $"\"{steps[^1]}\" is not one of {string.Join(", ", Enum.GetNames(key))}"
+            : null;
     }
 
     /// <summary>Why a number does not fit a field of whole numbers, if that is what is wrong.</summary>

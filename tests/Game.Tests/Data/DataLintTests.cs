@@ -170,6 +170,21 @@ public sealed class DataLintTests
             },
             // Slips that the check let through, or that crashed the game.
             {
+                Edit("deck.json", "\"Damage\": \"StatDamage\"", "\"Damgae\": \"StatDamage\""),
+                2,
+                "deck.json, statIcons: \"Damgae\" is not one of Damage, HP, Speed, Amount, Range, SlowRate."
+            },
+            {
+                Edit("enemies.json", "\"name\": \"Thief\",", "\"name\": null,"),
+                2,
+                "enemies.json, [1].name: the value must be a text in quotes, not null."
+            },
+            {
+                Edit("chests.json", "\"cards\": { \"0\": 3,", "\"cards\": { \"0\": \"x\","),
+                2,
+                "chests.json, wood, cards: the value at level 0 must be a number."
+            },
+            {
                 Edit(
                     "enemies.json",
                     "{ \"name\": \"Thief\",",

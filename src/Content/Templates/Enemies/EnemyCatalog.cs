@@ -89,7 +89,7 @@ internal static class EnemyCatalog
     private static Func<GroundUnit> Walking(AbilityReader row, Func<EnemyModel> model, bool isBoss = false)
     {
         var blowRadius = row.May(entry => entry.BlowRadius, "blowRadius") ?? 0;
-        return () => new Walker(row.Row.Type, model()) { IsBoss = isBoss, BlowRadius = blowRadius }.Build();
+        return () => new Walker(row.Type, model()) { IsBoss = isBoss, BlowRadius = blowRadius }.Build();
     }
 
     /// <summary>A body that is made from the numbers of its abilities.</summary>
