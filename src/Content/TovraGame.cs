@@ -18,10 +18,13 @@ public static class TovraGame
         DataLint.FindFaults(DataSet.Shipped, CodeTables.Shipped)
     );
 
-    /// <summary>What is wrong with the game's data, one fault a line; nothing when it can be played. It needs no engine, so that a host can check it before it opens a window.</summary>
+    /// <summary>
+    /// What is wrong with the game's data, one fault a line; nothing when it can be played. It needs no engine, so that
+    /// a host can check it before it opens a window.
+    /// </summary>
     public static IReadOnlyList<string> DataFaults => ShippedFaults.Value;
 
-    /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault, one a line.</exception>
+    /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault.</exception>
     private static void CheckData()
     {
         if (DataFaults is [_, ..] faults)

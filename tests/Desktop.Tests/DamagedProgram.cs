@@ -3,9 +3,9 @@ using System.Text;
 namespace Tovra.Desktop.Tests;
 
 /// <summary>
-/// A copy of the program with one slip in its files: most often in its built-in data, made as a slip in a data file would reach a player:
-/// the data is built into the content library, so the copy's library has the text changed in place. Everything else
-/// is the program as built.
+/// A copy of the program with one slip in its files. Most often the slip is in its built-in data, made as a slip in a
+/// data file would reach a player: the data is built into the content library, so the copy's library has the text
+/// changed in place. Everything else is the program as built.
 /// </summary>
 internal sealed class DamagedProgram : IDisposable
 {

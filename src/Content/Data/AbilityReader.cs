@@ -38,7 +38,7 @@ internal sealed class AbilityReader(EnemyEntry row)
         return ability(row);
     }
 
-    /// <summary>Finds an ability that the row gives and the body has not read, once the body has read its row.</summary>
+    /// <summary>Finds an ability that the row gives and the body has not read, once the body has read it.</summary>
     public void CheckAllRead()
     {
         var given = EnemyEntry.Abilities.Where(ability => ability.GetValue(row) is not null).Select(Field);

@@ -113,8 +113,9 @@ public static class DataLint
         }
 
         var known = walker.Identifiers.ToLookup(id => id.Kind, id => id.ID);
+        var icons = code.Icons.Keys.ToHashSet();
         IReadOnlySet<string> KnownOf(Type kind) =>
-            kind == typeof(Sprite) ? code.Icons.Keys.ToHashSet()
+            kind == typeof(Sprite) ? icons
             : kind == typeof(ItemConfig) ? [.. known[kind], .. ChestCatalog.Money]
             : known[kind].ToHashSet();
 

@@ -33,7 +33,7 @@ internal sealed record EnemyEntry(
 
     public EnemyConfig ToConfig() => new(Name, Damage, Health, Speed, CoinOnDestroy, ScaleModifier);
 
-    /// <summary>The fields that give the numbers of an ability, which a row gives only for an ability of its body.</summary>
+    /// <summary>The fields that give an ability's numbers; a row gives only those of its body's abilities.</summary>
     public static IReadOnlyList<PropertyInfo> Abilities { get; } =
     [
         .. typeof(EnemyEntry)

@@ -52,7 +52,7 @@ internal static partial class JsonPlace
         }
     }
 
-    /// <summary>The ID or name of the innermost entry on the path, followed by the rest of the path, and the value there.</summary>
+    /// <summary>The ID or name of the innermost entry on the path, then the rest of it; and the value there.</summary>
     private static (string Where, JsonElement? Value) Describe(JsonElement element, List<string> steps)
     {
         var (entry, field) = ("", new List<string>());

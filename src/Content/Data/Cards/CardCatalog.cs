@@ -65,7 +65,8 @@ internal static class CardCatalog
             throw DataFile.Fault(
                 CastleFile,
                 "experienceForNextLevel",
-                $"it needs one value for each castle level but the last, {levels - 1} for the {levels} levels of \"health\", not {steps}"
+                $"it needs one value for each castle level but the last, {levels - 1} for the {levels} levels of "
+                    + $"\"health\", not {steps}"
             );
         if (levels < steps + 1)
             throw DataFile.Fault(
