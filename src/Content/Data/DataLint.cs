@@ -80,6 +80,7 @@ public static class DataLint
         if (faults.Count == 0)
         {
             Try(faults, () => EnemyCatalog.Check(data));
+            Try(faults, () => ObstacleTemplates.Check(data));
             Try(faults, () => LevelBook.Check(data));
             Try(faults, () => CardCatalog.Check(data));
             Try(faults, () => BoosterCatalog.Check(data));

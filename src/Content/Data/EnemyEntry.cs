@@ -1,4 +1,3 @@
-using System.Reflection;
 using Tovra.Game.Battle.Enemies;
 using Tovra.Game.Core.DataRules;
 
@@ -32,14 +31,6 @@ internal sealed record EnemyEntry(
     public EnemyType Type => Enum.Parse<EnemyType>(Name);
 
     public EnemyConfig ToConfig() => new(Name, Damage, Health, Speed, CoinOnDestroy, ScaleModifier);
-
-    /// <summary>The fields that give an ability's numbers; a row gives only those of its body's abilities.</summary>
-    public static IReadOnlyList<PropertyInfo> Abilities { get; } =
-    [
-        .. typeof(EnemyEntry)
-            .GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(field => new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable),
-    ];
 
     /// <summary>A delay is the rest between two acts.</summary>
     public sealed record Heal([property: Positive] float Delay, [property: Positive] float Range);

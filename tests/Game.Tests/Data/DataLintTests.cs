@@ -169,6 +169,16 @@ public sealed class DataLintTests
                 "squads.json, champion, burnShare: must lie from 0 to 1, not 10."
             },
             // Slips that the check let through, or that crashed the game.
+            { Edit("obstacles.json", ", \"radius\": 5", ""), 2, "obstacles.json, bombs: its trap needs \"radius\"." },
+            {
+                Edit(
+                    "obstacles.json",
+                    "\"width\": 5, \"depth\": 4, \"strength\": 0.36",
+                    "\"width\": 5, \"depth\": 4, \"strength\": 0.36, \"burnTicks\": 6"
+                ),
+                2,
+                "obstacles.json, mud: its trap reads no \"burnTicks\"."
+            },
             {
                 Edit("deck.json", "\"Damage\": \"StatDamage\"", "\"Damgae\": \"StatDamage\""),
                 2,

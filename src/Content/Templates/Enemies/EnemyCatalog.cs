@@ -16,56 +16,61 @@ internal static class EnemyCatalog
     /// The body of each enemy type. Each reads what it needs from its row at once, and gives what makes a unit when
     /// one is wanted, so that the data check can read every row as the bodies do without making any.
     /// </summary>
-    private static readonly IReadOnlyDictionary<EnemyType, Func<AbilityReader, Func<BaseUnit>>> Bodies = new Dictionary<
-        EnemyType,
-        Func<AbilityReader, Func<BaseUnit>>
-    >
-    {
-        [EnemyType.Base] = row => Walking(row, () => Infantry.Footman),
-        [EnemyType.Thief] = row => Walking(row, () => Infantry.Thief),
-        [EnemyType.Sword] = row => Walking(row, () => Infantry.Swordsman),
-        [EnemyType.Shield] = row => Walking(row, () => Infantry.ShieldBearer),
-        [EnemyType.Armor] = row => Walking(row, () => Infantry.Ironclad),
-        [EnemyType.Cavalier] = row => Walking(row, () => Horseman.Lancer),
-        [EnemyType.Giant] = row => Walking(row, () => Brutes.Giant),
-        [EnemyType.Golem] = row => Walking(row, () => Brutes.Golem),
-        [EnemyType.Ram] = row => Walking(row, () => SiegeEngines.Ram).Then(WithLongNose),
+    private static readonly IReadOnlyDictionary<EnemyType, Func<RowReader<EnemyEntry>, Func<BaseUnit>>> Bodies =
+        new Dictionary<EnemyType, Func<RowReader<EnemyEntry>, Func<BaseUnit>>>
+        {
+            [EnemyType.Base] = row => Walking(row, () => Infantry.Footman),
+            [EnemyType.Thief] = row => Walking(row, () => Infantry.Thief),
+            [EnemyType.Sword] = row => Walking(row, () => Infantry.Swordsman),
+            [EnemyType.Shield] = row => Walking(row, () => Infantry.ShieldBearer),
+            [EnemyType.Armor] = row => Walking(row, () => Infantry.Ironclad),
+            [EnemyType.Cavalier] = row => Walking(row, () => Horseman.Lancer),
+            [EnemyType.Giant] = row => Walking(row, () => Brutes.Giant),
+            [EnemyType.Golem] = row => Walking(row, () => Brutes.Golem),
+            [EnemyType.Ram] = row => Walking(row, () => SiegeEngines.Ram).Then(WithLongNose),
 
-        [EnemyType.Healer] = row =>
-            Walking(row, () => Casters.Healer).Then(Spells.Healing, row.Needs(entry => entry.Heals, "heals")),
-        [EnemyType.Invincible] = row =>
-            Walking(row, () => Infantry.Paladin).Then(Spells.Shielded, row.Needs(entry => entry.Shields, "shields")),
-        [EnemyType.Summoner] = row =>
-            Walking(row, () => Casters.Summoner).Then(Spells.Summoning, row.Needs(entry => entry.Summons, "summons")),
-        [EnemyType.FireThrower] = row =>
-            Walking(row, () => Casters.Pyromancer)
-                .Then(Spells.ThrowingFire, row.Needs(entry => entry.FireDelay, "fireDelay")),
+            [EnemyType.Healer] = row =>
+                Walking(row, () => Casters.Healer).Then(Spells.Healing, row.Needs(entry => entry.Heals, "heals")),
+            [EnemyType.Invincible] = row =>
+                Walking(row, () => Infantry.Paladin)
+                    .Then(Spells.Shielded, row.Needs(entry => entry.Shields, "shields")),
+            [EnemyType.Summoner] = row =>
+                Walking(row, () => Casters.Summoner)
+                    .Then(Spells.Summoning, row.Needs(entry => entry.Summons, "summons")),
+            [EnemyType.FireThrower] = row =>
+                Walking(row, () => Casters.Pyromancer)
+                    .Then(Spells.ThrowingFire, row.Needs(entry => entry.FireDelay, "fireDelay")),
 
-        [EnemyType.Archer] = row => Later(Artillery.Archer, row.Needs(entry => entry.Throws, "throws")),
-        [EnemyType.Bheem] = row => Later(Artillery.Strongman, row.Needs(entry => entry.BallInterval, "ballInterval")),
-        [EnemyType.Cannon] = row => Later(Artillery.Cannon, row.Needs(entry => entry.Fires, "fires")),
-        [EnemyType.Trebuchet] = row => Later(Artillery.Trebuchet, row.Needs(entry => entry.Throws, "throws")),
+            [EnemyType.Archer] = row => Later(Artillery.Archer, row.Needs(entry => entry.Throws, "throws")),
+            [EnemyType.Bheem] = row =>
+                Later(Artillery.Strongman, row.Needs(entry => entry.BallInterval, "ballInterval")),
+            [EnemyType.Cannon] = row => Later(Artillery.Cannon, row.Needs(entry => entry.Fires, "fires")),
+            [EnemyType.Trebuchet] = row => Later(Artillery.Trebuchet, row.Needs(entry => entry.Throws, "throws")),
 
-        [EnemyType.SmallFly] = row =>
-            Later(
-                AirForce.Hornet,
-                row.Needs(entry => entry.Flies, "flies"),
-                row.Needs(entry => entry.HuntingRange, "huntingRange")
-            ),
-        [EnemyType.Imp] = row =>
-            Later(AirForce.Imp, row.Needs(entry => entry.Flies, "flies"), row.Needs(entry => entry.Drops, "drops")),
-        [EnemyType.Baloon] = row =>
-            Later(AirForce.Balloon, row.Needs(entry => entry.Flies, "flies"), row.Needs(entry => entry.Drops, "drops")),
+            [EnemyType.SmallFly] = row =>
+                Later(
+                    AirForce.Hornet,
+                    row.Needs(entry => entry.Flies, "flies"),
+                    row.Needs(entry => entry.HuntingRange, "huntingRange")
+                ),
+            [EnemyType.Imp] = row =>
+                Later(AirForce.Imp, row.Needs(entry => entry.Flies, "flies"), row.Needs(entry => entry.Drops, "drops")),
+            [EnemyType.Baloon] = row =>
+                Later(
+                    AirForce.Balloon,
+                    row.Needs(entry => entry.Flies, "flies"),
+                    row.Needs(entry => entry.Drops, "drops")
+                ),
 
-        [EnemyType.Boss1] = row => Walking(row, () => Bosses.Warlord, isBoss: true),
-        [EnemyType.Boss2] = row =>
-            Walking(row, () => Bosses.HiveWitch, isBoss: true)
-                .Then(Spells.Summoning, row.Needs(entry => entry.Summons, "summons")),
-        [EnemyType.Boss3] = row => Later(Artillery.Bombardier, row.Needs(entry => entry.Throws, "throws")),
-        [EnemyType.Boss4] = row =>
-            Walking(row, () => Bosses.DreadKing, isBoss: true)
-                .Then(Spells.Shielded, row.Needs(entry => entry.Shields, "shields")),
-    };
+            [EnemyType.Boss1] = row => Walking(row, () => Bosses.Warlord, isBoss: true),
+            [EnemyType.Boss2] = row =>
+                Walking(row, () => Bosses.HiveWitch, isBoss: true)
+                    .Then(Spells.Summoning, row.Needs(entry => entry.Summons, "summons")),
+            [EnemyType.Boss3] = row => Later(Artillery.Bombardier, row.Needs(entry => entry.Throws, "throws")),
+            [EnemyType.Boss4] = row =>
+                Walking(row, () => Bosses.DreadKing, isBoss: true)
+                    .Then(Spells.Shielded, row.Needs(entry => entry.Shields, "shields")),
+        };
 
     /// <summary>The types that have a body; the data check makes sure that every type does.</summary>
     public static IReadOnlySet<EnemyType> Embodied => Bodies.Keys.ToHashSet();
@@ -73,23 +78,25 @@ internal static class EnemyCatalog
     public static EnemyDataSO Definitions() =>
         new([.. Enum.GetValues<EnemyType>().Select(type => new EnemyDefinition(type, TemplateOf(type)))]);
 
-    public static Template<BaseUnit> TemplateOf(EnemyType type) => new(Bodies[type](new(Rows.Value[type])));
+    public static Template<BaseUnit> TemplateOf(EnemyType type) => new(Bodies[type](Reader(Rows.Value[type])));
 
     /// <summary>Reads each row as its body does: it gives every ability that the body needs, and no other.</summary>
     public static void Check(DataSet data)
     {
         foreach (var row in EnemyManagers.ReadConfigs(data))
         {
-            var reader = new AbilityReader(row);
+            var reader = Reader(row);
             _ = Bodies[row.Type](reader);
             reader.CheckAllRead();
         }
     }
 
-    private static Func<GroundUnit> Walking(AbilityReader row, Func<EnemyModel> model, bool isBoss = false)
+    private static RowReader<EnemyEntry> Reader(EnemyEntry row) => new(row, EnemyManagers.File, row.Name, "its body");
+
+    private static Func<GroundUnit> Walking(RowReader<EnemyEntry> row, Func<EnemyModel> model, bool isBoss = false)
     {
         var blowRadius = row.May(entry => entry.BlowRadius, "blowRadius") ?? 0;
-        return () => new Walker(row.Type, model()) { IsBoss = isBoss, BlowRadius = blowRadius }.Build();
+        return () => new Walker(row.Row.Type, model()) { IsBoss = isBoss, BlowRadius = blowRadius }.Build();
     }
 
     /// <summary>A body that is made from the numbers of its abilities.</summary>
