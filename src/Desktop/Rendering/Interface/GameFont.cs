@@ -1,8 +1,14 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>The game's one typeface. Its measures are in ems.</summary>
+/// <remarks>
+/// A character that the typeface lacks is drawn in a typeface of the system that has it, and where none has, in
+/// <see cref="Mark"/>: data can name anything, and a letter must never vanish from a label.
+/// </remarks>
 public sealed class GameFont : IDisposable
 {
     public const float CapitalHeight = 0.714f;
@@ -30,7 +36,8 @@ public sealed class GameFont : IDisposable
         select KeyValuePair.Create((left, right), pairs.Shift)
     ).ToDictionary();
 
-    private readonly Dictionary<char, float> _advances = [];
+    private readonly Dictionary<int, Letter> _letters = [];
+    private readonly Dictionary<(string, int, SKFontStyleSlant), SKFont> _fallbacks = [];
     private readonly SKTypeface _typeface;
     private readonly SKFont _font;
 
@@ -44,14 +51,22 @@ public sealed class GameFont : IDisposable
     /// <summary>How far the pen moves from the character at that index to the next.</summary>
     public float Advance(ReadOnlySpan<char> line, int index)
     {
-        var character = line[index];
-        if (!_advances.TryGetValue(character, out var advance))
-        {
-            _font.Size = MeasuringSize;
-            _advances[character] = advance = _font.MeasureText([GlyphOf(character)]) / MeasuringSize;
-        }
-        return index + 1 < line.Length ? advance + Kerning.GetValueOrDefault((character, line[index + 1])) : advance;
+        if (IsSecondHalf(line, index))
+            return 0f;
+        var advance = LetterOf(CharacterAt(line, index)).Advance;
+        return index + 1 < line.Length ? advance + Kerning.GetValueOrDefault((line[index], line[index + 1])) : advance;
     }
+
+    /// <summary>The character that starts at that index: one that lies beyond the first 65,536 takes two.</summary>
+    public static int CharacterAt(ReadOnlySpan<char> line, int index)
+    {
+        Rune.DecodeFromUtf16(line[index..], out var character, out _);
+        return character.Value;
+    }
+
+    /// <summary>Whether the index holds the second half of a character that the one before it starts.</summary>
+    public static bool IsSecondHalf(ReadOnlySpan<char> line, int index) =>
+        index > 0 && char.IsSurrogatePair(line[index - 1], line[index]);
 
     public float Width(ReadOnlySpan<char> line)
     {
@@ -63,15 +78,63 @@ public sealed class GameFont : IDisposable
 
     public void Dispose()
     {
+        foreach (var fallback in _fallbacks.Values)
+        {
+            fallback.Typeface.Dispose();
+            fallback.Dispose();
+        }
         _font.Dispose();
         _typeface.Dispose();
     }
 
-    internal SKPath Shape(char character, float emPixels)
+    /// <summary>The character's outline at that many pixels an em, from the pen on the baseline, y down.</summary>
+    public SKPath Shape(int character, float emPixels)
     {
-        _font.Size = emPixels;
-        return _font.GetGlyphPath(GlyphOf(character)) ?? new SKPath();
+        if (LetterOf(character) is not { Font: { } font } letter)
+            return Mark.Shape(emPixels);
+        font.Size = emPixels;
+        return font.GetGlyphPath(letter.Glyph) ?? new SKPath();
     }
 
-    private ushort GlyphOf(char character) => _font.GetGlyph(character);
+    private Letter LetterOf(int character)
+    {
+        if (!_letters.TryGetValue(character, out var letter))
+            _letters[character] = letter = Find(character);
+        return letter;
+    }
+
+    private Letter Find(int character)
+    {
+        var font = _font.ContainsGlyph(character) ? _font : Fallback(character);
+        if (font is null)
+            return IsInvisible(character) ? new Letter(null, 0, 0f) : new Letter(null, 0, Mark.Advance);
+        var glyph = font.GetGlyph(character);
+        font.Size = MeasuringSize;
+        return new Letter(font, glyph, font.MeasureText([glyph]) / MeasuringSize);
+    }
+
+    /// <summary>A font of the system that has the character, as heavy as the game's where it can be.</summary>
+    private SKFont? Fallback(int character)
+    {
+        var style = _typeface.FontStyle;
+        if (SKFontManager.Default.MatchCharacter(null, style, null, character) is not { } typeface)
+            return null;
+        var key = (typeface.FamilyName, typeface.FontWeight, typeface.FontSlant);
+        if (_fallbacks.TryGetValue(key, out var known))
+        {
+            typeface.Dispose();
+            return known;
+        }
+        return _fallbacks[key] = new SKFont(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    }
+
+    /// <summary>Marks that change the letter before them, and controls of the text, which no font needs to draw.</summary>
+    private static bool IsInvisible(int character) =>
+        Rune.GetUnicodeCategory(new Rune(character))
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.Format;
+
+    /// <summary>How a character is drawn: in which font and by which of its glyphs, or by the mark if no font has it.</summary>
+    private readonly record struct Letter(SKFont? Font, ushort Glyph, float Advance);
 }
