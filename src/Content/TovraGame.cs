@@ -19,10 +19,14 @@ public static class TovraGame
     );
 
     /// <summary>Checks the game's data, which needs no engine, so that a host can do it before it opens a window.</summary>
+    /// <param name="fit">The host's font, which the data's texts must be readable in; without one they are not tried.</param>
     /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault, one a line.</exception>
-    public static void CheckData()
+    public static void CheckData(TextFit? fit = null)
     {
-        if (DataFaults.Value is [_, ..] faults)
+        var faults = DataFaults.Value;
+        if (faults is [] && fit is not null)
+            faults = LabelFit.FindFaults(DataSet.Shipped, fit);
+        if (faults is [_, ..])
             throw new InvalidDataException(string.Join(Environment.NewLine, faults));
     }
 

@@ -2,6 +2,7 @@ using SDL;
 using Tovra.Content;
 using Tovra.Content.Sprites;
 using Tovra.Desktop.Audio;
+using Tovra.Desktop.Rendering.Interface;
 using Tovra.Desktop.Windowing;
 using Tovra.Platform;
 using Tovra.Platform.Diagnostics;
@@ -17,7 +18,9 @@ internal static class DesktopGame
     {
         try
         {
-            TovraGame.CheckData();
+            using var font = new GameFont();
+            var layout = new TextLayout(font);
+            TovraGame.CheckData((text, size, room, wrap, rim) => layout.Fit(text, size, room, wrap, rim));
         }
         catch (InvalidDataException exception)
         {
