@@ -8,8 +8,8 @@ namespace Tovra.Content.Data;
 
 /// <summary>
 /// Refuses a text of the data that the game could show only below the smallest readable size. Type shrinks to fit its
-/// room, so without this a long name would become a hairline. Each text is tried in the narrowest places that show it,
-/// with the rooms that those screens give it.
+/// room, so without this a long name would become a hairline. Each text is tried in the places that show it, with the
+/// rooms that those screens give it: the tightest, or where it has its home, such as a card on the deck page.
 /// </summary>
 public static class LabelFit
 {
