@@ -18,7 +18,7 @@ internal static class DesktopGame
     {
         try
         {
-            using var font = new GameFont();
+            using var font = new GameFont(usesSystemFonts: false);
             var layout = new TextLayout(font);
             TovraGame.CheckData((text, size, room, wrap, rim) => layout.Fit(text, size, room, wrap, rim));
         }

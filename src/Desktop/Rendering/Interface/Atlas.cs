@@ -146,28 +146,19 @@ public sealed class Atlas : IDisposable
 
     private Glyph Rasterise(int character, int em, float outline, float drop)
     {
-        using var shape = Font.Shape(character, em);
-        var bounds = shape.Bounds;
+        var bounds = Font.Bounds(character, em);
         bounds.Inflate(outline * em + 1f, outline * em + 1f);
         bounds.Bottom += drop * em;
         var box = SKRectI.Ceiling(bounds, outwards: true);
 
         using var bitmap = NewBitmap(box.Width, box.Height);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = outline > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2f * outline * em,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
         canvas.Translate(Gutter - box.Left, Gutter - box.Top);
-        canvas.DrawPath(shape, paint);
+        Font.Draw(canvas, character, em, outline * em);
         if (drop > 0f)
         {
             canvas.Translate(0f, drop * em);
-            canvas.DrawPath(shape, paint);
+            Font.Draw(canvas, character, em, outline * em);
         }
         return new Glyph(
             Store(bitmap),

@@ -17,6 +17,10 @@ public sealed class GameFont : IDisposable
     private const string FileName = "OpenSans-ExtraBold.ttf";
     private const float MeasuringSize = 1000f;
 
+    /// <summary>How wide a letter that the typeface lacks is taken to be without the system's fonts: about a Chinese
+    /// character's width, a little less than a coloured emoji's.</summary>
+    private const float ForeignAdvance = 1f;
+
     /// <summary>The font file has no kerning, so the pairs that leave a visible gap are drawn together here.</summary>
     private static readonly Dictionary<(char, char), float> Kerning = (
         from pairs in new (string Left, string Right, float Shift)[]
@@ -40,9 +44,15 @@ public sealed class GameFont : IDisposable
     private readonly Dictionary<(string, int, SKFontStyleSlant), SKFont> _fallbacks = [];
     private readonly SKTypeface _typeface;
     private readonly SKFont _font;
+    private readonly bool _usesSystemFonts;
 
-    public GameFont()
+    /// <param name="usesSystemFonts">
+    /// Whether a letter that the typeface lacks is measured and drawn in a font of the system. Without, it is measured
+    /// the same on every computer, as the data check must, so that data good on one computer is good on all.
+    /// </param>
+    public GameFont(bool usesSystemFonts = true)
     {
+        _usesSystemFonts = usesSystemFonts;
         var path = Path.Combine(AppContext.BaseDirectory, FileName);
         _typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
         _font = new SKFont(_typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
@@ -87,13 +97,44 @@ public sealed class GameFont : IDisposable
         _typeface.Dispose();
     }
 
-    /// <summary>The character's outline at that many pixels an em, from the pen on the baseline, y down.</summary>
-    public SKPath Shape(int character, float emPixels)
+    /// <summary>What the character covers at that many pixels an em, from the pen on the baseline, y down.</summary>
+    public SKRect Bounds(int character, float emPixels)
     {
-        if (LetterOf(character) is not { Font: { } font } letter)
-            return Mark.Shape(emPixels);
-        font.Size = emPixels;
-        return font.GetGlyphPath(letter.Glyph) ?? new SKPath();
+        if (LetterOf(character) is { Font: { } font, IsPicture: true } letter)
+        {
+            font.Size = emPixels;
+            font.MeasureText([letter.Glyph], out var bounds);
+            return bounds;
+        }
+        using var shape = Shape(character, emPixels);
+        return shape.Bounds;
+    }
+
+    /// <summary>Draws the character in white at the canvas's origin, grown on every side by the outline.</summary>
+    /// <remarks>A picture, such as a coloured emoji, keeps its colours; grown by an outline, it is a white shape.</remarks>
+    public void Draw(SKCanvas canvas, int character, float emPixels, float outlinePixels)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        if (LetterOf(character) is { Font: { } font, IsPicture: true })
+        {
+            font.Size = emPixels;
+            if (outlinePixels > 0f)
+            {
+                paint.ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+                paint.ImageFilter = SKImageFilter.CreateDilate(outlinePixels, outlinePixels);
+            }
+            canvas.DrawText(char.ConvertFromUtf32(character), 0f, 0f, SKTextAlign.Left, font, paint);
+            return;
+        }
+
+        using var shape = Shape(character, emPixels);
+        if (outlinePixels > 0f)
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (
+                SKPaintStyle.StrokeAndFill,
+                2f * outlinePixels,
+                SKStrokeJoin.Round
+            );
+        canvas.DrawPath(shape, paint);
     }
 
     private Letter LetterOf(int character)
@@ -103,29 +144,45 @@ public sealed class GameFont : IDisposable
         return letter;
     }
 
+    private SKPath Shape(int character, float emPixels)
+    {
+        if (LetterOf(character) is not { Font: { } font } letter)
+            return Mark.Shape(emPixels);
+        font.Size = emPixels;
+        return font.GetGlyphPath(letter.Glyph) ?? new SKPath();
+    }
+
     private Letter Find(int character)
     {
         var font = _font.ContainsGlyph(character) ? _font : Fallback(character);
         if (font is null)
-            return IsInvisible(character) ? new Letter(null, 0, 0f) : new Letter(null, 0, Mark.Advance);
+            return new Letter(
+                null,
+                0,
+                IsInvisible(character) ? 0f
+                    : _usesSystemFonts ? Mark.Advance
+                    : ForeignAdvance,
+                IsPicture: false
+            );
         var glyph = font.GetGlyph(character);
         font.Size = MeasuringSize;
-        return new Letter(font, glyph, font.MeasureText([glyph]) / MeasuringSize);
+        using var outline = font.GetGlyphPath(glyph);
+        return new Letter(font, glyph, font.MeasureText([glyph]) / MeasuringSize, IsPicture: outline is null);
     }
 
     /// <summary>A font of the system that has the character, as heavy as the game's where it can be.</summary>
     private SKFont? Fallback(int character)
     {
+        if (!_usesSystemFonts)
+            return null;
         var style = _typeface.FontStyle;
         if (SKFontManager.Default.MatchCharacter(null, style, null, character) is not { } typeface)
             return null;
+        // The same typeface may come back as the same object, which the font that holds it must keep.
         var key = (typeface.FamilyName, typeface.FontWeight, typeface.FontSlant);
-        if (_fallbacks.TryGetValue(key, out var known))
-        {
-            typeface.Dispose();
-            return known;
-        }
-        return _fallbacks[key] = new SKFont(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        if (!_fallbacks.TryGetValue(key, out var font))
+            _fallbacks[key] = font = new SKFont(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        return font;
     }
 
     /// <summary>Marks that change the letter before them, and controls of the text, which no font needs to draw.</summary>
@@ -136,5 +193,6 @@ public sealed class GameFont : IDisposable
                 or UnicodeCategory.Format;
 
     /// <summary>How a character is drawn: in which font and by which of its glyphs, or by the mark if no font has it.</summary>
-    private readonly record struct Letter(SKFont? Font, ushort Glyph, float Advance);
+    /// <param name="IsPicture">The glyph is a picture with no outline, as coloured emoji are.</param>
+    private readonly record struct Letter(SKFont? Font, ushort Glyph, float Advance, bool IsPicture);
 }
