@@ -175,7 +175,7 @@ public sealed class GameFont : IDisposable
     {
         if (!_usesSystemFonts)
             return null;
-        var style = _typeface.FontStyle;
+        using var style = _typeface.FontStyle;
         if (SKFontManager.Default.MatchCharacter(null, style, null, character) is not { } typeface)
             return null;
         // The same typeface may come back as the same object, which the font that holds it must keep.
