@@ -24,6 +24,10 @@ public static class TovraGame
     /// </summary>
     public static IReadOnlyList<string> DataFaults => ShippedFaults.Value;
 
+    /// <summary>The data's names and texts that cannot be read where the game shows them, one fault a line.</summary>
+    /// <param name="fit">The host's font, in which the texts are measured.</param>
+    public static IReadOnlyList<string> LabelFaults(TextFit fit) => LabelFit.FindFaults(DataSet.Shipped, fit);
+
     /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault.</exception>
     private static void CheckData()
     {

@@ -16,7 +16,7 @@ internal static class DesktopGame
 {
     public static ExitCode Play(LaunchOptions options)
     {
-        if (StartUpCheck.Find(TovraGame.DataFaults, GameFont.Path) is { } refusal)
+        if ((StartUpCheck.Find(TovraGame.DataFaults, GameFont.Path) ?? StartUpCheck.Labels()) is { } refusal)
         {
             Complaint.Tell(refusal.Reason);
             return refusal.Code;

@@ -1,3 +1,4 @@
+using Tovra.Content;
 using Tovra.Desktop.Rendering.Interface;
 
 namespace Tovra.Desktop.Hosting;
@@ -12,4 +13,16 @@ public static class StartUpCheck
         dataFaults is [_, ..] ? new(ExitCode.BadInput, string.Join(Environment.NewLine, dataFaults))
         : GameFont.FaultOf(font) is { } fault ? new(ExitCode.CannotRun, fault)
         : null;
+
+    /// <summary>Why the data's texts keep the game from starting, or null when each can be read where it is shown.</summary>
+    public static Refusal? Labels()
+    {
+        using var font = new GameFont(usesSystemFonts: false);
+        var layout = new TextLayout(font);
+        return
+            TovraGame.LabelFaults((text, size, room, wrap, rim) => layout.Fit(text, size, room, wrap, rim))
+                is [_, ..] faults
+            ? new(ExitCode.BadInput, string.Join(Environment.NewLine, faults))
+            : null;
+    }
 }
