@@ -14,15 +14,24 @@ namespace Tovra.Content;
 public static class TovraGame
 {
     /// <summary>The built-in data never changes, so it is checked once however often the game is launched.</summary>
-    private static readonly Lazy<IReadOnlyList<string>> DataFaults = new(() =>
+    private static readonly Lazy<IReadOnlyList<string>> ShippedFaults = new(() =>
         DataLint.FindFaults(DataSet.Shipped, CodeTables.Shipped)
     );
 
-    /// <summary>Checks the game's data, which needs no engine, so that a host can do it before it opens a window.</summary>
-    /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault, one a line.</exception>
-    public static void CheckData()
+    /// <summary>
+    /// What is wrong with the game's data, one fault a line; nothing when it can be played. It needs no engine, so that
+    /// a host can check it before it opens a window.
+    /// </summary>
+    public static IReadOnlyList<string> DataFaults => ShippedFaults.Value;
+
+    /// <summary>The data's names and texts that cannot be read where the game shows them, one fault a line.</summary>
+    /// <param name="fit">The host's font, in which the texts are measured.</param>
+    public static IReadOnlyList<string> LabelFaults(TextFit fit) => LabelFit.FindFaults(DataSet.Shipped, fit);
+
+    /// <exception cref="InvalidDataException">The data cannot be played; the message names each fault.</exception>
+    private static void CheckData()
     {
-        if (DataFaults.Value is [_, ..] faults)
+        if (DataFaults is [_, ..] faults)
             throw new InvalidDataException(string.Join(Environment.NewLine, faults));
     }
 

@@ -69,15 +69,35 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.False(File.Exists(_data.PathOf("save.json")));
     }
 
-    [Fact]
-    public void A_spoilt_font_stops_the_game_with_the_file_named()
+    [Theory]
+    [InlineData("a second row", 2, "enemies.json, Thief: the type has a second row; it takes one.")]
+    [InlineData("an empty icon", 2, "Coin.svg: the file is empty.")]
+    [InlineData("no font", 1, "the game's font is missing")]
+    public void A_slip_in_the_game_s_own_files_stops_it_before_its_window_without_a_stack_trace(
+        string slip,
+        int exitCode,
+        string fault
+    )
     {
-        using var program = DamagedProgram.WithSpoiltFont();
+        using var program = slip switch
+        {
+            "a second row" => new DamagedProgram("\"name\": \"Sword\",", "\"name\": \"Thief\","),
+            "an empty icon" => new DamagedProgram(CoinIcon, new string(' ', CoinIcon.Length)),
+            _ => DamagedProgram.Without("OpenSans-ExtraBold.ttf"),
+        };
         using var game = program.Launch(screen, _data);
 
-        var message = Refusal(game, exitCode: 2);
-        Assert.Contains("OpenSans-ExtraBold.ttf", message);
-        Assert.Contains("installing the game again", message);
+        Assert.Contains(fault, Refusal(game, exitCode));
+        Assert.False(File.Exists(_data.PathOf("save.json")));
+    }
+
+    private static string CoinIcon
+    {
+        get
+        {
+            using var stream = typeof(Content.Sprites.Icons).Assembly.GetManifestResourceStream("Icons/Coin.svg");
+            return new StreamReader(Assert.IsAssignableFrom<Stream>(stream)).ReadToEnd();
+        }
     }
 
     [Theory]

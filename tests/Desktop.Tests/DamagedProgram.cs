@@ -3,9 +3,9 @@ using System.Text;
 namespace Tovra.Desktop.Tests;
 
 /// <summary>
-/// A copy of the program with one of its files damaged: a slip in the built-in data, made as a slip in a data file
-/// would reach a player (the data is built into the content library, so the copy's library has the text changed in
-/// place), or a spoilt file of its own. Everything else is the program as built.
+/// A copy of the program with one slip in its files. Most often the slip is in its built-in data, made as a slip in a
+/// data file would reach a player: the data is built into the content library, so the copy's library has the text
+/// changed in place. Everything else is the program as built.
 /// </summary>
 internal sealed class DamagedProgram : IDisposable
 {
@@ -16,23 +16,24 @@ internal sealed class DamagedProgram : IDisposable
 
     /// <param name="shipped">A text that the data holds once; <paramref name="broken"/> takes its place.</param>
     public DamagedProgram(string shipped, string broken)
-        : this(Library, Damaged(Path.Join(AppContext.BaseDirectory, Library), shipped, broken)) { }
+        : this(library => Damaged(library, shipped, broken), leftOut: null) { }
 
-    private DamagedProgram(string damagedFile, byte[] damagedBytes)
+    private DamagedProgram(Func<string, byte[]> library, string? leftOut)
     {
-        foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
+        var built = AppContext.BaseDirectory;
+        foreach (var entry in new DirectoryInfo(built).EnumerateFileSystemInfos().Where(entry => entry.Name != leftOut))
         {
             var copy = Path.Join(_folder.FullName, entry.Name);
             if (entry.Name == Entry)
                 File.Copy(entry.FullName, copy);
-            else if (entry.Name != damagedFile)
+            else if (entry.Name != Library)
                 File.CreateSymbolicLink(copy, entry.FullName);
         }
-        File.WriteAllBytes(Path.Join(_folder.FullName, damagedFile), damagedBytes);
+        File.WriteAllBytes(Path.Join(_folder.FullName, Library), library(Path.Join(built, Library)));
     }
 
-    /// <summary>The program with its font file spoilt, as a failed download or a bad disk leaves it.</summary>
-    public static DamagedProgram WithSpoiltFont() => new("OpenSans-ExtraBold.ttf", "not a font"u8.ToArray());
+    /// <summary>The program as built, but for a file that is not beside it.</summary>
+    public static DamagedProgram Without(string file) => new(File.ReadAllBytes, leftOut: file);
 
     public GameProcess Launch(VirtualScreen screen, DataFolder data, bool watched = false) =>
         new(screen, ["--data-dir", data.PathOf(".")], folder: _folder.FullName, watched: watched);

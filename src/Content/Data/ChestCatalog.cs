@@ -115,8 +115,8 @@ internal static class ChestCatalog
         [property: Positive] Curve Cards,
         [property: NotNegative] Curve Coins,
         [property: Positive] int DifferentItems,
-        ChestConfig.ForcedRarity[]? ForcedRarities = null,
-        Line[]? ForcedLoot = null
+        [property: EachOnce(nameof(ChestConfig.ForcedRarity.Rarity))] ChestConfig.ForcedRarity[]? ForcedRarities = null,
+        [property: EachOnce(nameof(Line.Item))] Line[]? ForcedLoot = null
     );
 
     internal sealed record Line([property: RefersTo(typeof(ItemConfig))] string Item, [property: Positive] int Amount);

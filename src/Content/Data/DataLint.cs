@@ -69,6 +69,7 @@ public static class DataLint
             faults.Add(DataFile.Fault(stray, "", "nothing in the game reads this file").Message);
         foreach (var (file, shape) in Shapes)
             Try(faults, () => walker.Walk(file, data.Read(file, shape)));
+        faults.AddRange(IconCheck.Faults(code));
 
         if (faults.Count == 0)
             MatchIDs(walker, code, faults);
@@ -78,29 +79,44 @@ public static class DataLint
         // The loaders' own checks assume that the shapes and IDs are sound.
         if (faults.Count == 0)
         {
-            Try(faults, () => EnemyManagers.ReadConfigs(data));
+            Try(faults, () => EnemyCatalog.Check(data));
+            Try(faults, () => ObstacleTemplates.Check(data));
             Try(faults, () => LevelBook.Check(data));
             Try(faults, () => CardCatalog.Check(data));
             Try(faults, () => BoosterCatalog.Check(data));
-            Try(faults, () => ChestCatalog.Check(data, code.Icons));
+            Try(faults, () => ChestCatalog.Check(data, code.Icons.Keys.ToHashSet()));
             Try(faults, () => StoreCatalog.Check(data, Known(walker, typeof(DeckCardGenericConfig))));
         }
-        return faults;
+
+        // Two checks may come upon one slip; it is told once.
+        return faults.Distinct().ToList();
     }
 
     private static void MatchIDs(DataWalker walker, CodeTables code, List<string> faults)
     {
+        // Of two cards with one ID, one that the game has a look for is the one that was meant.
+        bool HasLook(DataWalker.Place where, string id) =>
+            where.File switch
+            {
+                WeaponEntry.File => code.Weapons.Contains(id),
+                SquadEntry.File => code.Squads.Contains(id),
+                _ => false,
+            };
         foreach (var twin in walker.Identifiers.GroupBy(id => (id.Kind, id.ID)).Where(uses => uses.Count() > 1))
         {
-            var second = twin.ElementAt(1).Where;
+            var id = twin.Key.ID;
+            var uses = twin.Select(use => use.Where).OrderBy(where => !HasLook(where, id)).ToList();
+            var (first, second) = (uses[0], uses[1]);
+            var elsewhere = first.File == second.File ? "" : $", in {first.File}";
             faults.Add(
-                DataFile.Fault(second.File, second.ToString(), $"another entry has the ID \"{twin.Key.ID}\"").Message
+                DataFile.Fault(second.File, second.ToString(), $"another entry has the ID \"{id}\"{elsewhere}").Message
             );
         }
 
         var known = walker.Identifiers.ToLookup(id => id.Kind, id => id.ID);
+        var icons = code.Icons.Keys.ToHashSet();
         IReadOnlySet<string> KnownOf(Type kind) =>
-            kind == typeof(Sprite) ? code.Icons
+            kind == typeof(Sprite) ? icons
             : kind == typeof(ItemConfig) ? [.. known[kind], .. ChestCatalog.Money]
             : known[kind].ToHashSet();
 

@@ -56,6 +56,8 @@ internal sealed class DataWalker(List<string> faults)
                 var index = 0;
                 foreach (var item in items)
                     Visit(item, place with { Field = $"{place.Field}[{index++}]" }, rules);
+                foreach (var rule in rules.OfType<EachOnceAttribute>())
+                    CheckEachOnce(items.Cast<object>(), rule.Key, place);
                 return;
             default:
                 if (value.GetType().Namespace?.StartsWith("Tovra.", StringComparison.Ordinal) == true)
@@ -104,8 +106,28 @@ internal sealed class DataWalker(List<string> faults)
 
     private void Check(double number, Place place, Attribute[] rules)
     {
+        // The reader takes a number too large for a field as infinite, which every bound would let through.
+        if (!double.IsFinite(number))
+            faults.Add(
+                DataFile
+                    .Fault(
+                        place.File,
+                        place.ToString(),
+                        $"the value is too large; the largest allowed is {float.MaxValue}"
+                    )
+                    .Message
+            );
         foreach (var rule in rules.OfType<DataRuleAttribute>().Where(rule => !rule.Holds(number)))
             faults.Add(DataFile.Fault(place.File, place.ToString(), $"{rule.Expected}, not {number}").Message);
+    }
+
+    private void CheckEachOnce(IEnumerable<object> items, string? key, Place place)
+    {
+        var names = items.Select(item =>
+            key is null ? $"{item}" : $"{item.GetType().GetProperty(key)?.GetValue(item)}"
+        );
+        if (names.CountBy(name => name).FirstOrDefault(count => count.Value > 1) is { Key: { } twice })
+            faults.Add(DataFile.Fault(place.File, place.ToString(), $"it names \"{twice}\" twice").Message);
     }
 
     private void Note(string text, Place place, Attribute[] rules)

@@ -1,4 +1,3 @@
-using Tovra.Content.Templates.Enemies;
 using Tovra.Game.Battle.Enemies;
 using Tovra.Game.Core.DataRules;
 
@@ -32,14 +31,6 @@ internal sealed record EnemyEntry(
     public EnemyType Type => Enum.Parse<EnemyType>(Name);
 
     public EnemyConfig ToConfig() => new(Name, Damage, Health, Speed, CoinOnDestroy, ScaleModifier);
-
-    /// <summary>The numbers of an ability that the type's body has, which its row must give.</summary>
-    public T Needs<T>(T? ability, string field)
-        where T : class => ability ?? throw DataFile.Fault(EnemyManagers.File, Name, $"its body needs \"{field}\"");
-
-    /// <inheritdoc cref="Needs{T}(T, string)"/>
-    public T Needs<T>(T? number, string field)
-        where T : struct => number ?? throw DataFile.Fault(EnemyManagers.File, Name, $"its body needs \"{field}\"");
 
     /// <summary>A delay is the rest between two acts.</summary>
     public sealed record Heal([property: Positive] float Delay, [property: Positive] float Range);

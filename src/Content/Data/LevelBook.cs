@@ -24,7 +24,10 @@ internal sealed class LevelBook
         AutoDifficulty = Compose(lists.AutoDifficulty, "autoDifficulty");
     }
 
-    public static LevelBook Shared { get; } = new(DataSet.Shipped);
+    /// <summary>Made when first asked for, so that the data check reaches the levels first.</summary>
+    private static readonly Lazy<LevelBook> Built = new(() => new(DataSet.Shipped));
+
+    public static LevelBook Shared => Built.Value;
 
     public WaveDataSO Tutorial { get; }
     public IReadOnlyList<WaveDataSO> Main { get; }

@@ -2,6 +2,7 @@ using SDL;
 using Tovra.Content;
 using Tovra.Content.Sprites;
 using Tovra.Desktop.Audio;
+using Tovra.Desktop.Rendering.Interface;
 using Tovra.Desktop.Windowing;
 using Tovra.Platform;
 using Tovra.Platform.Diagnostics;
@@ -15,26 +16,26 @@ internal static class DesktopGame
 {
     public static ExitCode Play(LaunchOptions options)
     {
-        try
+        if ((StartUpCheck.Find(TovraGame.DataFaults, GameFont.Path) ?? StartUpCheck.Labels()) is { } refusal)
         {
-            TovraGame.CheckData();
-            if (!FolderStorage.TryOpen(options.DataFolder, out var storage))
-                return Refuse(
-                    $"{GameWindow.Title} is already running on the data folder {options.DataFolder}.",
-                    ExitCode.CannotRun
-                );
+            Complaint.Tell(refusal.Reason);
+            return refusal.Code;
+        }
 
-            using (storage)
+        if (!FolderStorage.TryOpen(options.DataFolder, out var storage))
+            return Refuse($"{GameWindow.Title} is already running on the data folder {options.DataFolder}.");
+
+        using (storage)
+        {
+            try
+            {
                 PlayInWindow(storage, options.Config);
-            return ExitCode.Success;
-        }
-        catch (InvalidDataException exception)
-        {
-            return Refuse(exception.Message, ExitCode.BadInput);
-        }
-        catch (NoWindowException exception)
-        {
-            return Refuse(exception.Message, ExitCode.CannotRun);
+                return ExitCode.Success;
+            }
+            catch (NoWindowException exception)
+            {
+                return Refuse(exception.Message);
+            }
         }
     }
 
@@ -83,9 +84,9 @@ internal static class DesktopGame
             Console.Error.WriteLine(entry);
     }
 
-    private static ExitCode Refuse(string reason, ExitCode code)
+    private static ExitCode Refuse(string reason)
     {
         Complaint.Tell(reason);
-        return code;
+        return ExitCode.CannotRun;
     }
 }

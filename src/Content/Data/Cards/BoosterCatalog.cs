@@ -51,7 +51,7 @@ internal static class BoosterCatalog
     }
 
     internal sealed record BoosterFile(
-        [property: RefersTo(typeof(BoosterCardSO))] string[] Tutorial,
+        [property: RefersTo(typeof(BoosterCardSO)), EachOnce] string[] Tutorial,
         BoosterEntry[] Boosters
     );
 }

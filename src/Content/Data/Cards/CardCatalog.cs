@@ -58,10 +58,22 @@ internal static class CardCatalog
                 $"it needs one level for each of the {rarities} rarities"
             );
 
+        // The castle's health gives the number of levels unless it is the shorter list.
         var castle = data.Read<Castle>(CastleFile);
-        var levels = castle.ExperienceForNextLevel.Length + 1;
-        if (castle.Health.Length != levels)
-            throw DataFile.Fault(CastleFile, "health", $"it needs one value for each of the {levels} castle levels");
+        var (steps, levels) = (castle.ExperienceForNextLevel.Length, castle.Health.Length);
+        if (steps + 1 < levels)
+            throw DataFile.Fault(
+                CastleFile,
+                "experienceForNextLevel",
+                $"it needs one value for each castle level but the last, {levels - 1} for the {levels} levels of "
+                    + $"\"health\", not {steps}"
+            );
+        if (levels < steps + 1)
+            throw DataFile.Fault(
+                CastleFile,
+                "health",
+                $"it needs one value for each of the {steps + 1} castle levels, not {levels}"
+            );
     }
 
     internal sealed record Deck(

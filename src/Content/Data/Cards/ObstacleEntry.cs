@@ -31,16 +31,17 @@ internal sealed record ObstacleEntry : CardEntry
     [Positive]
     public required float Strength { get; init; }
 
-    /// <summary>How far a blast, flames or lightning reach.</summary>
-    [NotNegative]
-    public float Radius { get; init; }
+    /// <summary>How far a blast, flames or lightning reach; only the traps that have one read it.</summary>
+    [Positive]
+    public float? Radius { get; init; }
 
-    [NotNegative]
-    public int BurnTicks { get; init; }
+    /// <summary>How long flames go on burning an enemy that they caught.</summary>
+    [Positive]
+    public int? BurnTicks { get; init; }
 
     /// <summary>How long a lightning tower takes no shot after one.</summary>
     [NotNegative]
-    public float RecoverySeconds { get; init; }
+    public float? RecoverySeconds { get; init; }
 
     protected override DeckCardGenericConfig Create() =>
         new DeckCardObstacleConfig

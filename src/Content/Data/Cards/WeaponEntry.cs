@@ -37,7 +37,7 @@ internal sealed record WeaponEntry : CardEntry
     public int ShotsToSpecial { get; init; }
 
     /// <summary>The IDs of the boosters that suit the weapon.</summary>
-    [RefersTo(typeof(BoosterCardSO))]
+    [RefersTo(typeof(BoosterCardSO)), EachOnce]
     public required string[] Boosters { get; init; }
 
     protected override DeckCardGenericConfig Create() =>

@@ -12,60 +12,65 @@ internal static class EnemyCatalog
         EnemyManagers.Rows(DataSet.Shipped)
     );
 
-    /// <summary>The numbers of one of the type's abilities, from its row in enemies.json.</summary>
-    private static T Ability<T>(EnemyType type, Func<EnemyEntry, T?> ability, string field)
-        where T : class => Rows.Value[type].Needs(ability(Rows.Value[type]), field);
+    /// <summary>
+    /// The body of each enemy type. Each reads what it needs from its row at once, and gives what makes a unit when
+    /// one is wanted, so that the data check can read every row as the bodies do without making any.
+    /// </summary>
+    private static readonly IReadOnlyDictionary<EnemyType, Func<RowReader<EnemyEntry>, Func<BaseUnit>>> Bodies =
+        new Dictionary<EnemyType, Func<RowReader<EnemyEntry>, Func<BaseUnit>>>
+        {
+            [EnemyType.Base] = row => Walking(row, () => Infantry.Footman),
+            [EnemyType.Thief] = row => Walking(row, () => Infantry.Thief),
+            [EnemyType.Sword] = row => Walking(row, () => Infantry.Swordsman),
+            [EnemyType.Shield] = row => Walking(row, () => Infantry.ShieldBearer),
+            [EnemyType.Armor] = row => Walking(row, () => Infantry.Ironclad),
+            [EnemyType.Cavalier] = row => Walking(row, () => Horseman.Lancer),
+            [EnemyType.Giant] = row => Walking(row, () => Brutes.Giant),
+            [EnemyType.Golem] = row => Walking(row, () => Brutes.Golem),
+            [EnemyType.Ram] = row => Walking(row, () => SiegeEngines.Ram).Then(WithLongNose),
 
-    /// <inheritdoc cref="Ability{T}"/>
-    private static float Number(EnemyType type, Func<EnemyEntry, float?> number, string field) =>
-        Rows.Value[type].Needs(number(Rows.Value[type]), field);
+            [EnemyType.Healer] = row =>
+                Walking(row, () => Casters.Healer).Then(Spells.Healing, row.Needs(entry => entry.Heals, "heals")),
+            [EnemyType.Invincible] = row =>
+                Walking(row, () => Infantry.Paladin)
+                    .Then(Spells.Shielded, row.Needs(entry => entry.Shields, "shields")),
+            [EnemyType.Summoner] = row =>
+                Walking(row, () => Casters.Summoner)
+                    .Then(Spells.Summoning, row.Needs(entry => entry.Summons, "summons")),
+            [EnemyType.FireThrower] = row =>
+                Walking(row, () => Casters.Pyromancer)
+                    .Then(Spells.ThrowingFire, row.Needs(entry => entry.FireDelay, "fireDelay")),
 
-    /// <summary>The body of each enemy type, by the type it is made for.</summary>
-    private static readonly IReadOnlyDictionary<EnemyType, Func<EnemyType, BaseUnit>> Bodies = new Dictionary<
-        EnemyType,
-        Func<EnemyType, BaseUnit>
-    >
-    {
-        [EnemyType.Base] = type => Walking(type, Infantry.Footman),
-        [EnemyType.Thief] = type => Walking(type, Infantry.Thief),
-        [EnemyType.Sword] = type => Walking(type, Infantry.Swordsman),
-        [EnemyType.Shield] = type => Walking(type, Infantry.ShieldBearer),
-        [EnemyType.Armor] = type => Walking(type, Infantry.Ironclad),
-        [EnemyType.Cavalier] = type => Walking(type, Horseman.Lancer),
-        [EnemyType.Giant] = type => Walking(type, Brutes.Giant),
-        [EnemyType.Golem] = type => Walking(type, Brutes.Golem),
-        [EnemyType.Ram] = type => WithLongNose(Walking(type, SiegeEngines.Ram)),
+            [EnemyType.Archer] = row => Later(Artillery.Archer, row.Needs(entry => entry.Throws, "throws")),
+            [EnemyType.Bheem] = row =>
+                Later(Artillery.Strongman, row.Needs(entry => entry.BallInterval, "ballInterval")),
+            [EnemyType.Cannon] = row => Later(Artillery.Cannon, row.Needs(entry => entry.Fires, "fires")),
+            [EnemyType.Trebuchet] = row => Later(Artillery.Trebuchet, row.Needs(entry => entry.Throws, "throws")),
 
-        [EnemyType.Healer] = type => Walking(type, Casters.Healer).Healing(Ability(type, row => row.Heals, "heals")),
-        [EnemyType.Invincible] = type =>
-            Walking(type, Infantry.Paladin).Shielded(Ability(type, row => row.Shields, "shields")),
-        [EnemyType.Summoner] = type =>
-            Walking(type, Casters.Summoner).Summoning(Ability(type, row => row.Summons, "summons")),
-        [EnemyType.FireThrower] = type =>
-            Walking(type, Casters.Pyromancer).ThrowingFire(Number(type, row => row.FireDelay, "fireDelay")),
+            [EnemyType.SmallFly] = row =>
+                Later(
+                    AirForce.Hornet,
+                    row.Needs(entry => entry.Flies, "flies"),
+                    row.Needs(entry => entry.HuntingRange, "huntingRange")
+                ),
+            [EnemyType.Imp] = row =>
+                Later(AirForce.Imp, row.Needs(entry => entry.Flies, "flies"), row.Needs(entry => entry.Drops, "drops")),
+            [EnemyType.Baloon] = row =>
+                Later(
+                    AirForce.Balloon,
+                    row.Needs(entry => entry.Flies, "flies"),
+                    row.Needs(entry => entry.Drops, "drops")
+                ),
 
-        [EnemyType.Archer] = type => Artillery.Archer(Ability(type, row => row.Throws, "throws")),
-        [EnemyType.Bheem] = type => Artillery.Strongman(Number(type, row => row.BallInterval, "ballInterval")),
-        [EnemyType.Cannon] = type => Artillery.Cannon(Ability(type, row => row.Fires, "fires")),
-        [EnemyType.Trebuchet] = type => Artillery.Trebuchet(Ability(type, row => row.Throws, "throws")),
-
-        [EnemyType.SmallFly] = type =>
-            AirForce.Hornet(
-                Ability(type, row => row.Flies, "flies"),
-                Number(type, row => row.HuntingRange, "huntingRange")
-            ),
-        [EnemyType.Imp] = type =>
-            AirForce.Imp(Ability(type, row => row.Flies, "flies"), Ability(type, row => row.Drops, "drops")),
-        [EnemyType.Baloon] = type =>
-            AirForce.Balloon(Ability(type, row => row.Flies, "flies"), Ability(type, row => row.Drops, "drops")),
-
-        [EnemyType.Boss1] = type => Walking(type, Bosses.Warlord, isBoss: true),
-        [EnemyType.Boss2] = type =>
-            Walking(type, Bosses.HiveWitch, isBoss: true).Summoning(Ability(type, row => row.Summons, "summons")),
-        [EnemyType.Boss3] = type => Artillery.Bombardier(Ability(type, row => row.Throws, "throws")),
-        [EnemyType.Boss4] = type =>
-            Walking(type, Bosses.DreadKing, isBoss: true).Shielded(Ability(type, row => row.Shields, "shields")),
-    };
+            [EnemyType.Boss1] = row => Walking(row, () => Bosses.Warlord, isBoss: true),
+            [EnemyType.Boss2] = row =>
+                Walking(row, () => Bosses.HiveWitch, isBoss: true)
+                    .Then(Spells.Summoning, row.Needs(entry => entry.Summons, "summons")),
+            [EnemyType.Boss3] = row => Later(Artillery.Bombardier, row.Needs(entry => entry.Throws, "throws")),
+            [EnemyType.Boss4] = row =>
+                Walking(row, () => Bosses.DreadKing, isBoss: true)
+                    .Then(Spells.Shielded, row.Needs(entry => entry.Shields, "shields")),
+        };
 
     /// <summary>The types that have a body; the data check makes sure that every type does.</summary>
     public static IReadOnlySet<EnemyType> Embodied => Bodies.Keys.ToHashSet();
@@ -73,10 +78,44 @@ internal static class EnemyCatalog
     public static EnemyDataSO Definitions() =>
         new([.. Enum.GetValues<EnemyType>().Select(type => new EnemyDefinition(type, TemplateOf(type)))]);
 
-    public static Template<BaseUnit> TemplateOf(EnemyType type) => new(() => Bodies[type](type));
+    public static Template<BaseUnit> TemplateOf(EnemyType type) => new(Bodies[type](Reader(Rows.Value[type])));
 
-    private static GroundUnit Walking(EnemyType type, EnemyModel model, bool isBoss = false) =>
-        new Walker(type, model) { IsBoss = isBoss, BlowRadius = Rows.Value[type].BlowRadius ?? 0 }.Build();
+    /// <summary>Reads each row as its body does: it gives every ability that the body needs, and no other.</summary>
+    public static void Check(DataSet data)
+    {
+        foreach (var row in EnemyManagers.ReadConfigs(data))
+        {
+            var reader = Reader(row);
+            _ = Bodies[row.Type](reader);
+            reader.CheckAllRead();
+        }
+    }
+
+    private static RowReader<EnemyEntry> Reader(EnemyEntry row) => new(row, EnemyManagers.File, row.Name, "its body");
+
+    private static Func<GroundUnit> Walking(RowReader<EnemyEntry> row, Func<EnemyModel> model, bool isBoss = false)
+    {
+        var blowRadius = row.May(entry => entry.BlowRadius, "blowRadius") ?? 0;
+        return () => new Walker(row.Row.Type, model()) { IsBoss = isBoss, BlowRadius = blowRadius }.Build();
+    }
+
+    /// <summary>A body that is made from the numbers of its abilities.</summary>
+    private static Func<BaseUnit> Later<T>(Func<T, BaseUnit> body, T tuning) => () => body(tuning);
+
+    /// <inheritdoc cref="Later{T}"/>
+    private static Func<BaseUnit> Later<T, U>(Func<T, U, BaseUnit> body, T first, U second) =>
+        () => body(first, second);
+
+    /// <summary>The body, with one more part added once it is made.</summary>
+    private static Func<GroundUnit> Then(this Func<GroundUnit> body, Func<GroundUnit, GroundUnit> part) =>
+        () => part(body());
+
+    /// <summary>The body, with an ability added once it is made.</summary>
+    private static Func<GroundUnit> Then<T>(
+        this Func<GroundUnit> body,
+        Func<GroundUnit, T, GroundUnit> ability,
+        T tuning
+    ) => () => ability(body(), tuning);
 
     /// <summary>The ram meets a wall with its head, which sticks out well beyond its body.</summary>
     private static GroundUnit WithLongNose(GroundUnit ram)

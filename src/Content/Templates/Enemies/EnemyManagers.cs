@@ -38,13 +38,15 @@ internal static class EnemyManagers
             }
         );
 
-    /// <summary>One row for each enemy type, and none for a type that the game does not know.</summary>
+    /// <summary>Exactly one row for each enemy type, and none for a type that the game does not know.</summary>
     public static EnemyEntry[] ReadConfigs(DataSet data)
     {
         var configs = data.Read<EnemyEntry[]>(File);
         var (types, named) = (Enum.GetNames<EnemyType>(), configs.Select(config => config.Name));
         if (named.Except(types).FirstOrDefault() is { } unknown)
             throw DataFile.Fault(File, unknown, "there is no such enemy type");
+        if (named.CountBy(name => name).FirstOrDefault(count => count.Value > 1) is { Key: { } twice })
+            throw DataFile.Fault(File, twice, "the type has a second row; it takes one");
         if (types.Except(named).FirstOrDefault() is { } missing)
             throw DataFile.Fault(File, missing, "the type has no entry");
         return configs;

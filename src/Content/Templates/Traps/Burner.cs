@@ -13,12 +13,14 @@ namespace Tovra.Content.Templates.Traps;
 /// <summary>The flame thrower: a spinning tank with two nozzles, under its target.</summary>
 internal static class Burner
 {
-    public static FlameThrower Build(ObstacleEntry entry)
+    /// <param name="radius">How far the flames reach.</param>
+    /// <param name="burnTicks">How long the flames go on burning an enemy that they caught.</param>
+    public static FlameThrower Build(ObstacleEntry entry, float radius, int burnTicks)
     {
         var node = new Node("Flame thrower");
         node.Show(ShotTrapModels.BurnerBase, shadow: Shadow.Blob);
         node.MarkAsTarget(new(0f, 3.4f, 0.1f));
-        node.Show(ShotTrapModels.Reach, scale: new(entry.Radius, 1f, entry.Radius));
+        node.Show(ShotTrapModels.Reach, scale: new(radius, 1f, radius));
 
         var head = node.Show(ShotTrapModels.BurnerHead, Vector3.Up * 1.3f);
         return node.Attach(
@@ -28,11 +30,11 @@ internal static class Burner
                 RotatingObject = head,
                 MinRotateSpeed = 50f,
                 MaxRotateSpeed = 260f,
-                MaxAOE = entry.Radius,
+                MaxAOE = radius,
                 FlameSystems = [Nozzle(head, yaw: 0f), Nozzle(head, yaw: 180f)],
-                MinParticleSpeed = (entry.Radius - ShotTrapModels.NozzleLength) / DefenseEffects.FlameJet.Life.Min,
+                MinParticleSpeed = (radius - ShotTrapModels.NozzleLength) / DefenseEffects.FlameJet.Life.Min,
                 DamagePerTick = entry.Strength,
-                DamageTicks = entry.BurnTicks,
+                DamageTicks = burnTicks,
             }
         );
     }

@@ -17,7 +17,9 @@ internal static class CrystalTower
     private const string Charged = "Charged";
     private const string Recovering = "Recovering";
 
-    public static LighteningTower Build(ObstacleEntry entry)
+    /// <param name="radius">How far the lightning reaches.</param>
+    /// <param name="recoverySeconds">How long the tower takes no shot after one.</param>
+    public static LighteningTower Build(ObstacleEntry entry, float radius, float recoverySeconds)
     {
         var node = new Node("Lightning tower");
         node.Show(ShotTrapModels.Tower, shadow: Shadow.Blob);
@@ -28,12 +30,12 @@ internal static class CrystalTower
         gem.Attach(new Rotate());
         crystal.Add(Auras.Thunder.Playing(0.8f));
 
-        var recovery = Recovery(entry.RecoverySeconds, crystal, target);
+        var recovery = Recovery(recoverySeconds, crystal, target);
         var tower = node.Attach(
             new LighteningTower
             {
                 StrikeEffect = node.Add(new Template<Node>(() => Bolt(crystal)).Build()),
-                MaxAOE = entry.Radius,
+                MaxAOE = radius,
                 Damage = entry.Strength,
                 EnemyLayerMask = TrapParts.Enemies,
                 GemVisual = gem,

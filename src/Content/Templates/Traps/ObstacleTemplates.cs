@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovra.Content.Data;
 using Tovra.Content.Data.Cards;
 using Tovra.Game.Deck.Cards;
 using Tovra.Game.Deck.Collection;
@@ -18,11 +19,11 @@ internal static class ObstacleTemplates
     /// <summary>A root on the ground, in the middle of the footprint. It outlasts the trap under it.</summary>
     public static Template<Node> For(ObstacleEntry obstacle)
     {
-        var build = Builder(obstacle);
+        var build = Builders[obstacle.Type](Reader(obstacle));
         return new(() =>
         {
             var root = new Node(obstacle.Name) { Layer = Layers.Placeable };
-            root.Add(build(obstacle));
+            root.Add(build());
             MakePlaceable(root, obstacle);
             return root;
         });
@@ -48,18 +49,51 @@ internal static class ObstacleTemplates
     /// <summary>The kinds of obstacle that can be built; the data check makes sure that every card's kind can.</summary>
     public static IReadOnlySet<OrganisedDefenseType> Buildable => Builders.Keys.ToHashSet();
 
-    private static Func<ObstacleEntry, ISceneObject> Builder(ObstacleEntry obstacle) => Builders[obstacle.Type];
-
-    private static IReadOnlyDictionary<OrganisedDefenseType, Func<ObstacleEntry, ISceneObject>> Builders =>
-        new Dictionary<OrganisedDefenseType, Func<ObstacleEntry, ISceneObject>>
+    /// <summary>Reads each card's numbers as its trap does: it gives every one that the trap needs, and no other.</summary>
+    public static void Check(DataSet data)
+    {
+        foreach (var obstacle in data.Read<ObstacleEntry[]>(ObstacleEntry.File))
         {
-            [OrganisedDefenseType.Bombs] = PlacedTraps.Bomb,
-            [OrganisedDefenseType.Walls] = PlacedTraps.Palisade,
-            [OrganisedDefenseType.Springs] = SpringBoard.Build,
-            [OrganisedDefenseType.Mud] = PlacedTraps.Mud,
-            [OrganisedDefenseType.Spike] = PlacedTraps.Spikes,
-            [OrganisedDefenseType.RockFall] = RockPile.Build,
-            [OrganisedDefenseType.FlameThrower] = Burner.Build,
-            [OrganisedDefenseType.LighteningTower] = CrystalTower.Build,
+            var reader = Reader(obstacle);
+            _ = Builders[obstacle.Type](reader);
+            reader.CheckAllRead();
+        }
+    }
+
+    private static RowReader<ObstacleEntry> Reader(ObstacleEntry obstacle) =>
+        new(obstacle, ObstacleEntry.File, obstacle.ID, "its trap");
+
+    /// <summary>
+    /// The trap of each kind of obstacle. Each reads the numbers that only some traps have from its card at once, and
+    /// gives what builds the trap when one is wanted.
+    /// </summary>
+    private static IReadOnlyDictionary<
+        OrganisedDefenseType,
+        Func<RowReader<ObstacleEntry>, Func<ISceneObject>>
+    > Builders =>
+        new Dictionary<OrganisedDefenseType, Func<RowReader<ObstacleEntry>, Func<ISceneObject>>>
+        {
+            [OrganisedDefenseType.Bombs] = trap =>
+            {
+                var radius = trap.Needs(entry => entry.Radius, "radius");
+                return () => PlacedTraps.Bomb(trap.Row, radius);
+            },
+            [OrganisedDefenseType.Walls] = trap => () => PlacedTraps.Palisade(trap.Row),
+            [OrganisedDefenseType.Springs] = trap => () => SpringBoard.Build(trap.Row),
+            [OrganisedDefenseType.Mud] = trap => () => PlacedTraps.Mud(trap.Row),
+            [OrganisedDefenseType.Spike] = trap => () => PlacedTraps.Spikes(trap.Row),
+            [OrganisedDefenseType.RockFall] = trap => () => RockPile.Build(trap.Row),
+            [OrganisedDefenseType.FlameThrower] = trap =>
+            {
+                var radius = trap.Needs(entry => entry.Radius, "radius");
+                var burnTicks = trap.Needs(entry => entry.BurnTicks, "burnTicks");
+                return () => Burner.Build(trap.Row, radius, burnTicks);
+            },
+            [OrganisedDefenseType.LighteningTower] = trap =>
+            {
+                var radius = trap.Needs(entry => entry.Radius, "radius");
+                var recovery = trap.Needs(entry => entry.RecoverySeconds, "recoverySeconds");
+                return () => CrystalTower.Build(trap.Row, radius, recovery);
+            },
         };
 }

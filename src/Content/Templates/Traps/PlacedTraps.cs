@@ -19,10 +19,11 @@ internal static class PlacedTraps
     /// <summary>Lower than the stakes, so that a shot at whoever stands behind them gets through.</summary>
     private const float PalisadeShotHeight = 0.9f;
 
-    public static Bomb Bomb(ObstacleEntry entry)
+    /// <param name="radius">How far the blast reaches.</param>
+    public static Bomb Bomb(ObstacleEntry entry, float radius)
     {
         // Whoever lights the fuse at the rim is still well inside the blast two seconds on.
-        var node = TrapParts.Ring("Bomb", entry.Radius / 2f);
+        var node = TrapParts.Ring("Bomb", radius / 2f);
         var model = node.Add(PlacedTrapModels.Bomb.ToNode("Model", Shadow.Blob));
         var sparks = model.Node.Add(DefenseEffects.Fuse.Playing()).Node;
         (sparks.LocalPosition, sparks.Active) = (PlacedTrapModels.FuseTip, false);
@@ -31,8 +32,8 @@ internal static class PlacedTraps
             new Bomb
             {
                 Damage = entry.Strength,
-                Radius = entry.Radius,
-                BombEffect = node.Add(Bursts.Explosion.Idle(entry.Radius)),
+                Radius = radius,
+                BombEffect = node.Add(Bursts.Explosion.Idle(radius)),
             }
         );
         node.Attach(

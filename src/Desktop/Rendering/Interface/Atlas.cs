@@ -43,7 +43,7 @@ public sealed class Atlas : IDisposable
     private readonly uint _texture;
     private readonly int _largestSide;
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _sprites = [];
-    private readonly Dictionary<(char Character, int Em, int Outline, int Drop), Glyph> _glyphs = [];
+    private readonly Dictionary<(int Character, int Em, int Outline, int Drop), Glyph> _glyphs = [];
     private SkylinePacker _packer;
     private long _crampedUntil;
 
@@ -76,8 +76,8 @@ public sealed class Atlas : IDisposable
         return region;
     }
 
-    /// <summary>The character, sharp at that many pixels an em, grown by an outline and a drop given in ems.</summary>
-    public Glyph Find(char character, float emPixels, float outline = 0f, float drop = 0f)
+    /// <summary>The character (see <see cref="GameFont.CharacterAt"/>), sharp at that many pixels an em, grown by an outline and a drop given in ems.</summary>
+    public Glyph Find(int character, float emPixels, float outline = 0f, float drop = 0f)
     {
         var key = (
             character,
@@ -144,30 +144,21 @@ public sealed class Atlas : IDisposable
         return Store(bitmap);
     }
 
-    private Glyph Rasterise(char character, int em, float outline, float drop)
+    private Glyph Rasterise(int character, int em, float outline, float drop)
     {
-        using var shape = Font.Shape(character, em);
-        var bounds = shape.Bounds;
+        var bounds = Font.Bounds(character, em);
         bounds.Inflate(outline * em + 1f, outline * em + 1f);
         bounds.Bottom += drop * em;
         var box = SKRectI.Ceiling(bounds, outwards: true);
 
         using var bitmap = NewBitmap(box.Width, box.Height);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = outline > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2f * outline * em,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
         canvas.Translate(Gutter - box.Left, Gutter - box.Top);
-        canvas.DrawPath(shape, paint);
+        Font.Draw(canvas, character, em, outline * em);
         if (drop > 0f)
         {
             canvas.Translate(0f, drop * em);
-            canvas.DrawPath(shape, paint);
+            Font.Draw(canvas, character, em, outline * em);
         }
         return new Glyph(
             Store(bitmap),

@@ -1,8 +1,14 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Tovra.Desktop.Rendering.Interface;
 
 /// <summary>The game's one typeface. Its measures are in ems.</summary>
+/// <remarks>
+/// A character that the typeface lacks is drawn in a typeface of the system that has it, and where none has, in
+/// <see cref="Mark"/>: data can name anything, and a letter must never vanish from a label.
+/// </remarks>
 public sealed class GameFont : IDisposable
 {
     public const float CapitalHeight = 0.714f;
@@ -10,6 +16,10 @@ public sealed class GameFont : IDisposable
 
     private const string FileName = "OpenSans-ExtraBold.ttf";
     private const float MeasuringSize = 1000f;
+
+    /// <summary>How wide a letter that the typeface lacks is taken to be without the system's fonts: about a Chinese
+    /// character's width, a little less than a coloured emoji's.</summary>
+    private const float ForeignAdvance = 1f;
 
     /// <summary>The font file has no kerning, so the pairs that leave a visible gap are drawn together here.</summary>
     private static readonly Dictionary<(char, char), float> Kerning = (
@@ -30,33 +40,57 @@ public sealed class GameFont : IDisposable
         select KeyValuePair.Create((left, right), pairs.Shift)
     ).ToDictionary();
 
-    private readonly Dictionary<char, float> _advances = [];
+    private readonly Dictionary<int, Letter> _letters = [];
+    private readonly Dictionary<(string, int, SKFontStyleSlant), SKFont> _fallbacks = [];
     private readonly SKTypeface _typeface;
     private readonly SKFont _font;
+    private readonly bool _usesSystemFonts;
 
-    /// <exception cref="InvalidDataException">The font file is missing or cannot be read.</exception>
-    public GameFont()
+    /// <param name="usesSystemFonts">
+    /// Whether a letter that the typeface lacks is measured and drawn in a font of the system. Without, it is measured
+    /// the same on every computer, as the data check must, so that data good on one computer is good on all.
+    /// </param>
+    public GameFont(bool usesSystemFonts = true)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, FileName);
-        _typeface =
-            SKTypeface.FromFile(path)
-            ?? throw new InvalidDataException(
-                $"The font {path} is missing or cannot be read: installing the game again brings it back."
-            );
+        _usesSystemFonts = usesSystemFonts;
+        var path = Path;
+        _typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
         _font = new SKFont(_typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    }
+
+    /// <summary>The font file, which ships beside the program.</summary>
+    public static string Path => System.IO.Path.Combine(AppContext.BaseDirectory, FileName);
+
+    /// <summary>Why the game cannot write with the file at <paramref name="path"/>, or null when it can.</summary>
+    public static string? FaultOf(string path)
+    {
+        if (!File.Exists(path))
+            return $"{path}: the game's font is missing. Install the game again.";
+        using var typeface = SKTypeface.FromFile(path);
+        return typeface is null || typeface.GlyphCount == 0
+            ? $"{path}: this file is not a font, and the game needs it to write with. Install the game again."
+            : null;
     }
 
     /// <summary>How far the pen moves from the character at that index to the next.</summary>
     public float Advance(ReadOnlySpan<char> line, int index)
     {
-        var character = line[index];
-        if (!_advances.TryGetValue(character, out var advance))
-        {
-            _font.Size = MeasuringSize;
-            _advances[character] = advance = _font.MeasureText([GlyphOf(character)]) / MeasuringSize;
-        }
-        return index + 1 < line.Length ? advance + Kerning.GetValueOrDefault((character, line[index + 1])) : advance;
+        if (IsSecondHalf(line, index))
+            return 0f;
+        var advance = LetterOf(CharacterAt(line, index)).Advance;
+        return index + 1 < line.Length ? advance + Kerning.GetValueOrDefault((line[index], line[index + 1])) : advance;
     }
+
+    /// <summary>The character that starts at that index: one that lies beyond the first 65,536 takes two.</summary>
+    public static int CharacterAt(ReadOnlySpan<char> line, int index)
+    {
+        Rune.DecodeFromUtf16(line[index..], out var character, out _);
+        return character.Value;
+    }
+
+    /// <summary>Whether the index holds the second half of a character that the one before it starts.</summary>
+    public static bool IsSecondHalf(ReadOnlySpan<char> line, int index) =>
+        index > 0 && char.IsSurrogatePair(line[index - 1], line[index]);
 
     public float Width(ReadOnlySpan<char> line)
     {
@@ -68,15 +102,111 @@ public sealed class GameFont : IDisposable
 
     public void Dispose()
     {
+        foreach (var fallback in _fallbacks.Values)
+        {
+            fallback.Typeface.Dispose();
+            fallback.Dispose();
+        }
         _font.Dispose();
         _typeface.Dispose();
     }
 
-    internal SKPath Shape(char character, float emPixels)
+    /// <summary>What the character covers at that many pixels an em, from the pen on the baseline, y down.</summary>
+    public SKRect Bounds(int character, float emPixels)
     {
-        _font.Size = emPixels;
-        return _font.GetGlyphPath(GlyphOf(character)) ?? new SKPath();
+        if (LetterOf(character) is { Font: { } font, IsPicture: true } letter)
+        {
+            font.Size = emPixels;
+            font.MeasureText([letter.Glyph], out var bounds);
+            return bounds;
+        }
+        using var shape = Shape(character, emPixels);
+        return shape.Bounds;
     }
 
-    private ushort GlyphOf(char character) => _font.GetGlyph(character);
+    /// <summary>Draws the character in white at the canvas's origin, grown on every side by the outline.</summary>
+    /// <remarks>A picture, such as a coloured emoji, keeps its colours; grown by an outline, it is a white shape.</remarks>
+    public void Draw(SKCanvas canvas, int character, float emPixels, float outlinePixels)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        if (LetterOf(character) is { Font: { } font, IsPicture: true })
+        {
+            font.Size = emPixels;
+            if (outlinePixels > 0f)
+            {
+                paint.ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+                paint.ImageFilter = SKImageFilter.CreateDilate(outlinePixels, outlinePixels);
+            }
+            canvas.DrawText(char.ConvertFromUtf32(character), 0f, 0f, SKTextAlign.Left, font, paint);
+            return;
+        }
+
+        using var shape = Shape(character, emPixels);
+        if (outlinePixels > 0f)
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (
+                SKPaintStyle.StrokeAndFill,
+                2f * outlinePixels,
+                SKStrokeJoin.Round
+            );
+        canvas.DrawPath(shape, paint);
+    }
+
+    private Letter LetterOf(int character)
+    {
+        if (!_letters.TryGetValue(character, out var letter))
+            _letters[character] = letter = Find(character);
+        return letter;
+    }
+
+    private SKPath Shape(int character, float emPixels)
+    {
+        if (LetterOf(character) is not { Font: { } font } letter)
+            return Mark.Shape(emPixels);
+        font.Size = emPixels;
+        return font.GetGlyphPath(letter.Glyph) ?? new SKPath();
+    }
+
+    private Letter Find(int character)
+    {
+        var font = _font.ContainsGlyph(character) ? _font : Fallback(character);
+        if (font is null)
+            return new Letter(
+                null,
+                0,
+                IsInvisible(character) ? 0f
+                    : _usesSystemFonts ? Mark.Advance
+                    : ForeignAdvance,
+                IsPicture: false
+            );
+        var glyph = font.GetGlyph(character);
+        font.Size = MeasuringSize;
+        using var outline = font.GetGlyphPath(glyph);
+        return new Letter(font, glyph, font.MeasureText([glyph]) / MeasuringSize, IsPicture: outline is null);
+    }
+
+    /// <summary>A font of the system that has the character, as heavy as the game's where it can be.</summary>
+    private SKFont? Fallback(int character)
+    {
+        if (!_usesSystemFonts)
+            return null;
+        using var style = _typeface.FontStyle;
+        if (SKFontManager.Default.MatchCharacter(null, style, null, character) is not { } typeface)
+            return null;
+        // The same typeface may come back as the same object, which the font that holds it must keep.
+        var key = (typeface.FamilyName, typeface.FontWeight, typeface.FontSlant);
+        if (!_fallbacks.TryGetValue(key, out var font))
+            _fallbacks[key] = font = new SKFont(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        return font;
+    }
+
+    /// <summary>Marks that change the letter before them, and controls of the text, which no font needs to draw.</summary>
+    private static bool IsInvisible(int character) =>
+        Rune.GetUnicodeCategory(new Rune(character))
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.Format;
+
+    /// <summary>How a character is drawn: in which font and by which of its glyphs, or by the mark if no font has it.</summary>
+    /// <param name="IsPicture">The glyph is a picture with no outline, as coloured emoji are.</param>
+    private readonly record struct Letter(SKFont? Font, ushort Glyph, float Advance, bool IsPicture);
 }

@@ -43,9 +43,9 @@ public sealed class TextPainter(Atlas atlas, QuadBatch batch)
             var line = text[range];
             for (var i = 0; i < line.Length; i++)
             {
-                if (!char.IsWhiteSpace(line[i]))
+                if (!char.IsWhiteSpace(line[i]) && !GameFont.IsSecondHalf(line, i))
                 {
-                    var glyph = atlas.Find(line[i], size * pixelsPerUnit, outline, drop);
+                    var glyph = atlas.Find(GameFont.CharacterAt(line, i), size * pixelsPerUnit, outline, drop);
                     batch.Add(new Rect(pen + glyph.Box.Min * size, pen + glyph.Box.Max * size), glyph.Region, color);
                 }
                 pen.X += atlas.Font.Advance(line, i) * size;
