@@ -183,7 +183,7 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
     }
 
     [Fact]
-    public void A_save_that_cannot_be_written_is_reported_once_and_tried_again()
+    public void A_save_that_cannot_be_written_is_reported_once_with_its_cause_and_tried_again()
     {
         // Unlike a missing permission, a folder in the temporary file's place stops even the superuser.
         var obstacle = Directory.CreateDirectory(_data.PathOf("save.json.tmp"));
@@ -196,7 +196,7 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         window.Close();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Single(game.ErrorLines, IsComplaint);
+        Assert.Contains("A folder named save.json.tmp is in the way", Assert.Single(game.ErrorLines, IsComplaint));
 
         static bool IsComplaint(string line) => line.Contains("cannot be written");
     }
