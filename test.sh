@@ -32,4 +32,9 @@ echo "Building"
 dotnet build -c Release -v:quiet
 
 echo "Testing"
-dotnet test -c Release --no-build "$@"
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+tested=0
+dotnet test -c Release --no-build "$@" | tee "$log" || tested=$?
+tools/test-totals.sh "$log"
+exit $tested
