@@ -6,9 +6,11 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 source tools/debian-packages.sh
 
+# Wayland's client libraries too, which a desktop has, so that the game tries Wayland first there as it does here.
 screen_packages=(
   xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+  libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0
   strace
 )
 
