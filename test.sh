@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds the game, checks its formatting and runs every test, the real program's under a virtual screen.
+# Builds the game, checks its formatting and runs every test, the real program's under a virtual screen, and ends on
+# the totals over all the test projects.
 # Arguments go to dotnet test, as in: ./test.sh --filter Chest
 set -euo pipefail
 cd "$(dirname "$0")"
