@@ -55,7 +55,7 @@ for system in "${systems[@]}"; do
   esac
 
   # Only the programs and the native libraries may be run; the texts, the font and the presets are only read. Windows
-  # keeps no such mark, so its build marks only its program.
+  # keeps no such mark, so there only the programs bear it.
   find "$folder" -type d -exec chmod 755 {} +
   find "$folder" -type f -exec chmod 644 {} +
   find "$folder" -type f \( -name TovraDefense -o -name '*.exe' -o -name '*.so' -o -name '*.dylib' \) \
