@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Checks the build for players that ./build.sh made here from the commit checked out: in its archive only the program
-# and the native libraries may be run and no .pdb is left, and the same commit, cloned and built in another folder,
-# gives the same files and the same archive.
+# Checks the build for players that ./build.sh made here from the commit checked out: its archive holds the note for
+# the player, only the program and the native libraries in it may be run and no .pdb is left, and the same commit,
+# cloned and built in another folder, gives the same files and the same archive.
 #   tools/check-player-build.sh [SYSTEM]    (linux-x64 unless named; not win-x64, whose archive is a .zip)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -17,6 +17,8 @@ stray=$(tar tvzf "$archive" | awk '$1 ~ /^-.*x/ && $6 !~ /\/TovraDefense$|\.so$|
 [ -z "$stray" ] || faults+=("Marked as programs, though they are not: $stray")
 symbols=$(tar tzf "$archive" | grep '\.pdb$' || true)
 [ -z "$symbols" ] || faults+=("Debugging symbols left in the archive: $symbols")
+note=$(tar xzOf "$archive" TovraDefense/README.txt 2>/dev/null || true)
+[[ $note == *--data-dir* ]] || faults+=("The archive lacks the player's note, with the options.")
 
 elsewhere=$(mktemp -d)
 trap 'rm -rf "$elsewhere"' EXIT
