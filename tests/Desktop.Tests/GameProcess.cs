@@ -25,7 +25,7 @@ internal sealed class GameProcess : IDisposable
         string[] arguments,
         string? folder = null,
         string? workingFolder = null,
-        IReadOnlyDictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string?>? environment = null
     )
     {
         var build = folder is null && Build is not null ? Path.GetFullPath(Build) : null;
@@ -39,8 +39,14 @@ internal sealed class GameProcess : IDisposable
         start.Environment["DISPLAY"] = screen?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
-            start.Environment[name] = value;
+        // A variable given no value is unset, as a player's computer may leave it.
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
         _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         _process.ErrorDataReceived += (_, line) =>
         {
