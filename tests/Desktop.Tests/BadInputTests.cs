@@ -46,6 +46,19 @@ public sealed class BadInputTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.Contains(fault, message);
     }
 
+    [Fact]
+    public void A_folder_given_as_the_config_file_is_called_a_folder()
+    {
+        Directory.CreateDirectory(_data.PathOf("presets"));
+        using var game = new GameProcess(
+            screen: null,
+            ["--data-dir", _data.PathOf("."), "--config", "presets"],
+            workingFolder: _data.PathOf(".")
+        );
+
+        Assert.Equal("presets: is a folder, not a file.", Refusal(game, exitCode: 2));
+    }
+
     [Theory]
     [InlineData("\"health\": 90,", "\"health\":-90,", "enemies.json, Thief, health: must be above 0, not -90.")]
     [InlineData(

@@ -33,7 +33,7 @@ internal sealed class GameProcess : IDisposable
         string[] arguments,
         string? folder = null,
         string? workingFolder = null,
-        IReadOnlyDictionary<string, string>? environment = null,
+        IReadOnlyDictionary<string, string?>? environment = null,
         bool watched = false
     )
     {
@@ -52,8 +52,14 @@ internal sealed class GameProcess : IDisposable
             start.Environment.Remove(Unattended);
         else
             start.Environment[Unattended] = "1";
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
-            start.Environment[name] = value;
+        // A variable given no value is unset, as a player's computer may leave it.
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
         _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         _process.ErrorDataReceived += (_, line) =>
         {

@@ -48,11 +48,30 @@ public sealed class PlayTests(VirtualScreen screen) : IClassFixture<VirtualScree
     }
 
     [Fact]
+    public void A_start_without_the_users_runtime_folder_says_nothing_of_it()
+    {
+        // Where the player names no video driver, the first tried is Wayland's, which needs that folder.
+        using var data = new DataFolder();
+        var environment = new Dictionary<string, string?>
+        {
+            ["XDG_RUNTIME_DIR"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_VIDEO_DRIVER"] = null,
+        };
+        using var game = new GameProcess(screen, ["--data-dir", data.PathOf(".")], environment: environment);
+
+        game.WindowOn(screen).Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.ErrorLines);
+    }
+
+    [Fact]
     public void Without_a_data_folder_the_save_goes_to_the_users_data_folder()
     {
         using var data = new DataFolder();
         var userData = data.PathOf("share");
-        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = userData };
+        var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = userData };
         using var game = new GameProcess(screen, [], environment: environment);
 
         game.WindowOn(screen).Close();

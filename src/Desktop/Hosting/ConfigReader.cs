@@ -20,7 +20,7 @@ public static class ConfigReader
     /// </summary>
     private static string Locate(string path)
     {
-        if (Path.IsPathRooted(path) || File.Exists(path))
+        if (Path.IsPathRooted(path) || File.Exists(path) || Directory.Exists(path))
             return path;
         var besideProgram = Path.Join(AppContext.BaseDirectory, path);
         return File.Exists(besideProgram) ? besideProgram : path;
@@ -28,6 +28,9 @@ public static class ConfigReader
 
     private static string ReadText(string path)
     {
+        // Read as a file, a folder fails as though it were a missing or forbidden file.
+        if (Directory.Exists(path))
+            throw new ConfigException(new ConfigFile(path, ""), "is a folder, not a file.");
         try
         {
             return File.ReadAllText(path);
