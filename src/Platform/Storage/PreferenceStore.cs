@@ -14,6 +14,12 @@ internal sealed class PreferenceStore
     private readonly Dictionary<string, StoredValue> _values;
     private readonly Dictionary<string, StoredValue> _backup;
     private readonly List<MendedValue> _untold = [];
+
+    /// <summary>
+    /// The keys whose saved value differs from the backup's and has not been read since the start: until each is, the
+    /// save may hold damage that the backup alone can mend, so no write makes the save the backup.
+    /// </summary>
+    private readonly HashSet<string> _unchecked;
     private double? _writeDue;
     private Task? _write;
 
@@ -25,6 +31,7 @@ internal sealed class PreferenceStore
     {
         _storage = storage;
         (_values, _backup, var recovered) = SaveRecovery.Load(storage, Prefs.FileName);
+        _unchecked = [.. _values.Where(pair => GetBackup(pair.Key) != pair.Value).Select(pair => pair.Key)];
         if (recovered)
             WriteWithin(0);
     }
@@ -42,6 +49,7 @@ internal sealed class PreferenceStore
 
     public void Set(string key, StoredValue value)
     {
+        _unchecked.Remove(key);
         if (Get(key) == value)
             return;
 
@@ -62,8 +70,12 @@ internal sealed class PreferenceStore
 
     public void ForgetUntold() => _untold.Clear();
 
+    /// <summary>Notes that the key's value has been read as what it may hold, or mended.</summary>
+    public void NoteChecked(string key) => _unchecked.Remove(key);
+
     public void Delete(string key)
     {
+        _unchecked.Remove(key);
         if (_values.Remove(key))
             WriteWithin(AutoSaveSeconds);
     }
@@ -97,7 +109,7 @@ internal sealed class PreferenceStore
     private void BeginWrite()
     {
         _writeDue = null;
-        (_writeKeepsBackup, _holdsDamage) = (_holdsDamage, false);
+        (_writeKeepsBackup, _holdsDamage) = (_holdsDamage || _unchecked.Count > 0, false);
         var text = SaveFormat.Write(_values);
         _write = _writeKeepsBackup ? _storage.Overwrite(Prefs.FileName, text) : _storage.Replace(Prefs.FileName, text);
     }

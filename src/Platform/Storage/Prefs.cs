@@ -93,7 +93,7 @@ public static class Prefs
     /// <summary>Reads a date; a missing key, or "0", gives the default.</summary>
     public static DateTime GetDate(string key, DateTime defaultValue) =>
         Store.Get(key).Text == "0"
-            ? defaultValue
+            ? Checked(key, defaultValue)
             : Read(
                 key,
                 defaultValue,
@@ -115,6 +115,7 @@ public static class Prefs
     )
     {
         var stored = Store.Get(key);
+        Store.NoteChecked(key);
         if (stored == default)
             return defaultValue;
         if (read(stored, limit, out var value))
@@ -124,6 +125,12 @@ public static class Prefs
         var mended = fromBackup ? older : defaultValue;
         Replace(key, mended, write, new MendedValue(key, fromBackup));
         return mended;
+    }
+
+    private static T Checked<T>(string key, T value)
+    {
+        Store.NoteChecked(key);
+        return value;
     }
 
     /// <summary>Stores what a damaged value reads as, so that it is mended once rather than at every start.</summary>

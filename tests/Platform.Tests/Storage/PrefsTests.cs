@@ -188,6 +188,24 @@ public sealed class PrefsTests
     }
 
     [Fact]
+    public void A_damaged_value_that_a_run_never_reads_never_takes_the_sound_one_s_place_in_the_backup()
+    {
+        _storage.Replace(Prefs.FileName, """{ "gems": 30, "coins": 500 }""");
+        _storage.Replace(Prefs.FileName, """{ "gems": -1, "coins": 600 }""");
+        using (var first = Launch())
+        {
+            Prefs.SetInt("coins", Prefs.GetInt("coins") + 1);
+            first.Run(3f);
+            Prefs.SetInt("coins", Prefs.GetInt("coins") + 1);
+            first.Engine.Quit();
+        }
+
+        Assert.Contains("\"gems\": 30", _storage.Read("save.json.bak"));
+        using var second = Launch();
+        Assert.Equal((30, 602), (Prefs.GetInt("gems", 10, 0, int.MaxValue), Prefs.GetInt("coins")));
+    }
+
+    [Fact]
     public void Each_mended_value_is_told_once_and_a_value_brought_down_is_not()
     {
         _storage.Replace(Prefs.FileName, """{ "coins": 7, "level": 3 }""");
