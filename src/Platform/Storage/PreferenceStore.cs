@@ -16,8 +16,8 @@ internal sealed class PreferenceStore
     private readonly List<MendedValue> _untold = [];
 
     /// <summary>
-    /// The keys whose saved value differs from the backup's and has not been read since the start: until each is, the
-    /// save may hold damage that the backup alone can mend, so no write makes the save the backup.
+    /// The keys whose saved value differs from one that the backup holds and has not been read since the start: until
+    /// each is, the save may hold damage that the backup alone can mend, so no write makes the save the backup.
     /// </summary>
     private readonly HashSet<string> _unchecked;
     private double? _writeDue;
@@ -31,7 +31,12 @@ internal sealed class PreferenceStore
     {
         _storage = storage;
         (_values, _backup, var recovered) = SaveRecovery.Load(storage, Prefs.FileName);
-        _unchecked = [.. _values.Where(pair => GetBackup(pair.Key) != pair.Value).Select(pair => pair.Key)];
+        _unchecked =
+        [
+            .. _values
+                .Where(pair => GetBackup(pair.Key) is var backup && backup != default && backup != pair.Value)
+                .Select(pair => pair.Key),
+        ];
         if (recovered)
             WriteWithin(0);
     }
