@@ -123,6 +123,28 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_booster_choice_open_when_the_castle_falls_makes_way_for_the_lose_screen_and_comes_back_after_the_revive()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.StartLevel(Level(waves: 3));
+        game.ReachWave(2);
+        game.KillWave();
+        game.WaitUntil(() => game.CanTap("Booster 1"));
+
+        Castle.DedcutHealth(Castle.CastleHealth);
+        game.WaitUntil(() => game.CanTap("Revive"));
+        Assert.False(GameManager.IsBoosterSelection);
+        Assert.DoesNotContain("Choose a booster", game.Texts);
+        Assert.DoesNotContain("Wave cleared!", game.Texts);
+
+        game.Tap("Revive");
+        game.WaitUntil(() => game.CanTap("Booster 1"), seconds: 15f);
+        Assert.False(RVDragon.IsInTheAir);
+        game.Tap("Booster 1");
+        game.WaitUntil(() => Waves.CurrentWave == 3, seconds: 5f);
+    }
+
+    [Fact]
     public void The_gate_hint_goes_once_no_enemy_is_left_to_strike_it()
     {
         using var game = TestGame.AtLevel(2);
