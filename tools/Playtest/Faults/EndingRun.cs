@@ -140,8 +140,10 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
                 FellAsTheLastDies(deathFirst: happening == EndingEvent.LastDeathThenFall);
                 break;
             case EndingEvent.Pause:
+                // The victory overlay can come over the button as it is tapped.
+                if (!game.TryTap("Pause button"))
+                    break;
                 _hasPaused = true;
-                game.Tap("Pause button");
                 game.Run(PauseSeconds);
                 game.TryTap("Resume");
                 break;
