@@ -133,13 +133,20 @@ public sealed class EndingTests
 
         Castle.DedcutHealth(Castle.CastleHealth);
         game.WaitUntil(() => game.CanTap("Revive"));
-        Assert.False(GameManager.IsBoosterSelection);
         Assert.DoesNotContain("Choose a booster", game.Texts);
         Assert.DoesNotContain("Wave cleared!", game.Texts);
 
         game.Tap("Revive");
-        game.WaitUntil(() => game.CanTap("Booster 1"), seconds: 15f);
-        Assert.False(RVDragon.IsInTheAir);
+        var firedMeanwhile = false;
+        game.WaitUntil(
+            () =>
+            {
+                firedMeanwhile |= WeaponBase.AnswersTrigger;
+                return game.CanTap("Booster 1");
+            },
+            seconds: 15f
+        );
+        Assert.False(firedMeanwhile || RVDragon.IsInTheAir || WeaponCreator.Required.ShouldControlWork);
         game.Tap("Booster 1");
         game.WaitUntil(() => Waves.CurrentWave == 3, seconds: 5f);
     }

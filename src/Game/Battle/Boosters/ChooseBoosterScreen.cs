@@ -121,7 +121,10 @@ public sealed class ChooseBoosterScreen : BaseScreen
         UIEvents.BoosterSelectionScreenClosed();
     }
 
-    /// <summary>The lose screen stands alone; the wave's end still waits for a pick, should the castle be revived.</summary>
+    /// <summary>
+    /// The lose screen stands alone; the wave's end still waits for a pick, should the castle be revived, and the
+    /// weapon with it.
+    /// </summary>
     private void SetAside()
     {
         if (_onBoosterSelected is null || _isSetAside)
@@ -129,7 +132,6 @@ public sealed class ChooseBoosterScreen : BaseScreen
 
         _isSetAside = true;
         Hide();
-        UIEvents.BoosterSelectionScreenClosed();
     }
 
     private async Task ReturnOnceTheCastleStands()
