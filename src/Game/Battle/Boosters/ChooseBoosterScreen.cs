@@ -89,6 +89,7 @@ public sealed class ChooseBoosterScreen : BaseScreen
         Instance = this;
         GameEvents.OnLoadingSceneStarted.Listen(this, Close);
         GameEvents.OnGameLost.Listen(this, SetAside);
+        UIEvents.OnMysteryLoot.Listen(this, _ => SetAsideForTheConsolation());
         GameEvents.OnGameStarted.Listen(this, () => ReturnOnceTheCastleStands().Forget());
     }
 
@@ -132,6 +133,13 @@ public sealed class ChooseBoosterScreen : BaseScreen
 
         _isSetAside = true;
         Hide();
+    }
+
+    /// <summary>A beginner's loss opens the prize at once, before the lose screen.</summary>
+    private void SetAsideForTheConsolation()
+    {
+        if (GameManager.IsGameOver)
+            SetAside();
     }
 
     private async Task ReturnOnceTheCastleStands()
