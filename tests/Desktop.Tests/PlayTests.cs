@@ -34,10 +34,10 @@ public sealed class PlayTests(VirtualScreen screen) : IClassFixture<VirtualScree
 
         game.WaitUntil(window.ShowsAPicture, "a picture");
 
-        // The guided steps after the tutorial light the deck tab, the first card's upgrade and the home tab in turn.
+        // The guided steps after the tutorial light the deck tab, the first card to upgrade and the home tab in turn.
         using (var twin = new WindowTwin(window, data))
         {
-            foreach (var lit in new[] { "Deck tab", "Upgrade", "Home tab" })
+            foreach (var lit in new[] { "Deck tab", "Card tile", "Home tab" })
                 twin.ClickLit(lit);
         }
         game.WaitUntil(() => (int?)data.ReadSave()["ShouldShowWeaponTutorial"] == 1, "the guided steps to be done");

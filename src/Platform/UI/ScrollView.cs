@@ -21,6 +21,7 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     private Vector2 _velocity;
     private Vector2? _wantedPosition;
+    private (RectNode Child, Vector2 At)? _held;
     private bool _dragging;
 
     /// <summary>The child that moves.</summary>
@@ -47,6 +48,10 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
     }
 
     internal override bool TakesHits => true;
+
+    /// <summary>Keeps a child where it stands on screen while what is above it in the content grows or shrinks.</summary>
+    /// <remarks>It holds for the content as it is next laid out.</remarks>
+    public void Hold(RectNode child) => _held = (child, Rect.CanvasToLocal(child.CanvasRect.Center));
 
     private Vector2 Axes => new(Horizontal ? 1f : 0f, Vertical ? 1f : 0f);
 
@@ -93,6 +98,12 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
         if (_wantedPosition is { } wanted)
             JumpTo(wanted);
         _wantedPosition = null;
+        if (_held is var (child, at))
+        {
+            Move(at - Rect.CanvasToLocal(child.CanvasRect.Center));
+            Move(-Overshoot);
+        }
+        _held = null;
 
         if (_dragging)
             return;

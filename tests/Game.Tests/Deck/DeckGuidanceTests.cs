@@ -2,6 +2,8 @@ using Tovra.Game.Core.Events;
 using Tovra.Game.Core.Player;
 using Tovra.Game.Deck.Cards;
 using Tovra.Game.Deck.Collection;
+using Tovra.Game.Deck.Views;
+using Tovra.Platform.Scenes;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Game.Tests.Deck;
@@ -61,6 +63,7 @@ public sealed class DeckGuidanceTests
         Assert.False(DataManager.ShouldTriggerChestTutorial);
         game.Tap("HOME");
         game.Tap("DECK");
+        game.ScrollTo("WEAPONS");
         game.WaitFor("WEAPONS");
     }
 
@@ -105,12 +108,32 @@ public sealed class DeckGuidanceTests
         DataManager.ShouldTriggerChestTutorial = true;
         game.Tap("DECK");
         game.Run(1.2f);
+        var deck = Stage.Find<DeckGlobalView>() ?? throw new InvalidOperationException("The deck is not open.");
+        var place = deck.MeleeTypeView.Rect.CanvasRect;
         game.Tap("Highlight");
 
         game.WaitFor("EQUIPPED");
         Assert.False(game.CanTap("EQUIP"));
         game.Tap("Close button");
-        game.WaitFor("WEAPONS");
+        game.Run(0.5f);
+
+        // The rows come back above the melee row, which stays where the player saw it.
+        Assert.True(deck.WeaponTypeView.Node.Active);
+        Assert.Equal(place, deck.MeleeTypeView.Rect.CanvasRect);
+        game.ScrollTo("WEAPONS");
+    }
+
+    [Fact]
+    public void The_weapon_step_takes_a_tap_anywhere_on_the_card_it_points_at()
+    {
+        using var game = new TestGame(GameSetup.AtLevel(0).With(PlayerKeys.WeaponTutorial, Due));
+        game.Tap("Highlight");
+        game.Run(1.2f);
+
+        var crossbow = Stage.FindAll<CardUpgradeVisual>().Find(tile => tile.Card?.Config.ID == "crossbow");
+        game.TapAt(crossbow?.CardView.AvailableIcon.Rect.CanvasRect.Center ?? throw new InvalidOperationException());
+        game.Run(0.5f);
+        Assert.Equal(1, DeckManager.Required.GetSave("crossbow")?.Level);
     }
 
     private static GameSetup WithFirstChest =>

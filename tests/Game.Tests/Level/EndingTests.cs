@@ -122,6 +122,50 @@ public sealed class EndingTests
         game.WinLevel();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_booster_choice_open_when_the_castle_falls_makes_way_for_the_loss_and_comes_back_after_the_revive(
+        int levelIndex
+    )
+    {
+        using var game = TestGame.AtLevel(levelIndex);
+        game.StartLevel(Level(waves: 3));
+        game.ReachWave(2);
+        game.KillWave();
+        game.WaitUntil(() => game.CanTap("Booster 1"));
+        Castle.DedcutHealth(Castle.CastleHealth);
+
+        // A beginner is consoled with a prize first, and has no revive.
+        if (levelIndex == 0)
+        {
+            game.WaitUntil(() => game.CanTap("Mystery reward 1"));
+            Assert.DoesNotContain("Choose a booster", game.Texts);
+            game.Tap("Mystery reward 1");
+            game.WaitUntil(() => game.CanTap("Restart"));
+            Assert.DoesNotContain("Choose a booster", game.Texts);
+            return;
+        }
+
+        game.WaitUntil(() => game.CanTap("Revive"));
+        Assert.DoesNotContain("Choose a booster", game.Texts);
+        Assert.DoesNotContain("Wave cleared!", game.Texts);
+
+        game.Tap("Revive");
+        var firedMeanwhile = false;
+        game.WaitUntil(
+            () =>
+            {
+                firedMeanwhile |= WeaponBase.AnswersTrigger;
+                return game.CanTap("Booster 1");
+            },
+            seconds: 15f
+        );
+        Assert.False(firedMeanwhile || RVDragon.IsInTheAir || WeaponCreator.Required.ShouldControlWork);
+        game.Tap("Booster 1");
+        game.WaitUntil(() => Waves.CurrentWave == 3, seconds: 5f);
+    }
+
     [Fact]
     public void The_gate_hint_goes_once_no_enemy_is_left_to_strike_it()
     {

@@ -6,8 +6,14 @@ public enum EndingEvent
     /// <summary>The enemy that ends the wave dies, or, for a balloon, drops its bomb and rises away.</summary>
     LastDeath,
 
-    /// <summary>A hit that fells the castle: a blow at the gate while an enemy lives, else a bomb or a ball in flight.</summary>
+    /// <summary>A hit that fells the castle: the last enemy's own blow at the gate while it lives, else a bomb in flight.</summary>
     Fall,
+
+    /// <summary>The last death, and in the same frame a bomb that fells the castle.</summary>
+    LastDeathThenFall,
+
+    /// <summary>A bomb that fells the castle, and in the same frame the last death.</summary>
+    FallThenLastDeath,
 
     /// <summary>The pause menu, for long enough that a timer would have run out, and back.</summary>
     Pause,

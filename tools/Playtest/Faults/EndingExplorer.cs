@@ -1,3 +1,4 @@
+using Tovra.Game.Core.Player;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Faults;
@@ -34,8 +35,11 @@ public sealed class EndingExplorer(GameSetup setup, int events)
         var outcome = "unfinished";
         try
         {
+            // Raid 1's first prize is the player's first, and closes by itself; by the later raids the player has
+            // had it, and a prize offers to open the others.
+            var hasHadPrize = scene.LevelIndex > 0;
             using var game = GameDriver.Start(
-                GameSetup.AtLevel(scene.LevelIndex) with
+                GameSetup.AtLevel(scene.LevelIndex).With(PlayerKeys.FreeMystery, hasHadPrize ? 1 : 0) with
                 {
                     Seed = setup.Seed,
                     Config = setup.Config,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovra.Game.Battle.Castle;
 using Tovra.Game.Battle.Enemies;
 using Tovra.Game.Battle.Enemies.Air;
@@ -26,18 +27,25 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
     /// <summary>Longer than a prize takes to close once picked.</summary>
     private const float Hesitation = 3f;
 
+    /// <summary>Longer than a blow at the gate or a bomb's fall takes to land.</summary>
+    private const float FallSeconds = 10f;
+
+    /// <summary>How far above the ground in front of the gate a bomb is let fall.</summary>
+    private const float BombHeight = 6f;
+
     private const int FramesPerLook = 6;
     private const float Lethal = 1e7f;
+    private const int Sturdy = int.MaxValue / 2;
 
     private const string WinTitle = "Castle defended!";
     private const string LoseTitle = "Defeated";
 
-    private static readonly string[] Offers = ["Booster 1", "Mystery reward 1", "No thanks"];
+    private static readonly string[] Offers = ["Booster 1", "No thanks", "Mystery reward 2"];
 
     private static readonly (EndingEvent Event, string Button)[] Taps =
     [
         (EndingEvent.Booster, "Booster 1"),
-        (EndingEvent.Prize, "Mystery reward 1"),
+        (EndingEvent.Prize, "Mystery reward 2"),
         (EndingEvent.OpenAll, "Open all"),
         (EndingEvent.NoThanks, "No thanks"),
         (EndingEvent.Revive, "Revive"),
@@ -71,7 +79,7 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
 
         // Only the events may kill, and nothing but a felling hit may bring the castle down.
         Stage.FindAll<Soldier>().ForEach(soldier => soldier.Node.Destroy());
-        CastleContoller.Required.CastleHealth = int.MaxValue / 2;
+        Castle.CastleHealth = Sturdy;
 
         game.ReachWave(scene.Wave);
         var living = LevelShortcuts.LivingEnemies;
@@ -94,6 +102,8 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
             events.Add(EndingEvent.LastDeath);
         if (CanFall)
             events.Add(EndingEvent.Fall);
+        if (CanFall && _last is { IsAlive: true })
+            events.AddRange([EndingEvent.LastDeathThenFall, EndingEvent.FallThenLastDeath]);
 
         // Once the level is decided, the pause menu no longer opens.
         if (!_hasPaused && !GameManager.Required.IsDecided && game.CanTap("Pause button"))
@@ -124,13 +134,16 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
                 Kill(_last ?? throw new InvalidOperationException("The run has not been prepared."));
                 break;
             case EndingEvent.Fall:
-                _falls++;
-                CastleContoller.Required.DedcutHealth(CastleContoller.Required.CastleHealth);
-                game.Step();
+                Fell();
+                break;
+            case EndingEvent.LastDeathThenFall or EndingEvent.FallThenLastDeath:
+                FellAsTheLastDies(deathFirst: happening == EndingEvent.LastDeathThenFall);
                 break;
             case EndingEvent.Pause:
+                // The victory overlay can come over the button as it is tapped.
+                if (!game.TryTap("Pause button"))
+                    break;
                 _hasPaused = true;
-                game.Tap("Pause button");
                 game.Run(PauseSeconds);
                 game.TryTap("Resume");
                 break;
@@ -138,6 +151,10 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
                 WaitForChange();
                 break;
             default:
+                // The screen closes within the tap.
+                if (happening == EndingEvent.NoThanks)
+                    Watch.PrizeDeclined();
+
                 // It was within reach a moment ago; a screen that closes as it is tapped is an order too.
                 if (!game.TryTap(Array.Find(Taps, tap => tap.Event == happening).Button))
                     break;
@@ -170,6 +187,8 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
                 }
                 else if (GameManager.IsBoosterSelection && Array.Find(Offers, game.CanTap) is { } offer)
                 {
+                    if (offer == "No thanks")
+                        Watch.PrizeDeclined();
                     game.TryTap(offer);
                 }
 
@@ -222,6 +241,85 @@ internal sealed class EndingRun(GameDriver game, EndingScene scene)
 
         if (faults.Count > 0)
             throw game.Failure(string.Join(" ", faults));
+    }
+
+    private static CastleContoller Castle => CastleContoller.Required;
+
+    private static bool IsBombInFlight =>
+        Stage.FindAll<BaloonBomb>().Exists(bomb => !bomb.IsBlasted && !bomb.Rb.IsKinematic);
+
+    /// <summary>The last enemy strikes the castle while it lives; else a bomb falls on the gate.</summary>
+    private void Fell()
+    {
+        Prime();
+        if (_last is { IsAlive: true } unit)
+            StrikeGate(unit);
+        else
+            DropBomb();
+
+        game.TryWaitUntil(() => GameManager.IsGameOver || !(_last is { IsAlive: true } || IsBombInFlight), FallSeconds);
+        Settle();
+    }
+
+    /// <summary>A bomb lands on the gate in the very frame that the last enemy dies, before its death or after.</summary>
+    private void FellAsTheLastDies(bool deathFirst)
+    {
+        Prime();
+        var bomb = DropBomb();
+        var last = _last ?? throw new InvalidOperationException("The run has not been prepared.");
+        if (deathFirst)
+            Slay(last);
+        bomb.FireBomb();
+        if (!deathFirst)
+            Slay(last);
+        game.Step();
+        Settle();
+    }
+
+    /// <summary>The next blow that lands fells the castle.</summary>
+    private void Prime()
+    {
+        _falls++;
+        Castle.CastleHealth = 1;
+    }
+
+    /// <summary>A blow that did not land leaves the castle as sturdy as before.</summary>
+    private static void Settle()
+    {
+        if (!GameManager.IsGameOver)
+            Castle.CastleHealth = Sturdy;
+    }
+
+    /// <summary>A walker is put at the gate, whose touch starts its attack; a flyer at the end of its flight.</summary>
+    private static void StrikeGate(BaseUnit unit)
+    {
+        if (unit is AirUnit flyer)
+            flyer.Node.Position = flyer.ReachDestination;
+        else
+            unit.Node.Position =
+                Stage.Find<CastleGate>()?.Node.Position
+                ?? throw new InvalidOperationException("The castle has no gate.");
+    }
+
+    /// <summary>A balloon's bomb, let fall over the gate without its balloon.</summary>
+    private static BaloonBomb DropBomb()
+    {
+        var template =
+            LevelPatternGenerator.Required.RevampedEnemyData.GetEnemyDefinition(nameof(EnemyType.Baloon))?.EnemyPrefab
+            ?? throw new InvalidOperationException("There is no balloon to take a bomb from.");
+        var carrier = template.Build();
+        carrier.Node.Active = false;
+        Stage.Add(carrier);
+        var bomb = (carrier as AirUnit)?.Bomb ?? throw new InvalidOperationException("The balloon carries no bomb.");
+        bomb.Node.SetParent(null);
+        carrier.Node.Destroy();
+
+        var gate =
+            Stage.Find<CastleGate>()?.Node.Position ?? throw new InvalidOperationException("The castle has no gate.");
+        bomb.Node.Position = gate + Vector3.UnitY * BombHeight;
+        bomb.Damage = 1f;
+        bomb.Drop();
+        return bomb;
     }
 
     private static void Slay(BaseUnit unit)

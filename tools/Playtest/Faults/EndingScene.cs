@@ -15,6 +15,7 @@ public sealed record EndingScene(EndingShape Shape, EnemyType Last, int LevelInd
     [
         (EndingShape.Plain, EnemyType.Base),
         (EndingShape.Plain, EnemyType.Baloon),
+        (EndingShape.Plain, EnemyType.SmallFly),
         (EndingShape.Boss, EnemyType.Boss1),
         (EndingShape.Timed, EnemyType.Base),
     ];

@@ -1,6 +1,10 @@
 using Tovra.Game.Battle.Waves;
 using Tovra.Game.Core.Events;
 using Tovra.Game.Core.Flow;
+using Tovra.Game.Core.Player;
+using Tovra.Game.Rewards.Chests;
+using Tovra.Game.Rewards.Mystery;
+using Tovra.Platform.Scenes;
 using Tovra.Playtest.Driving;
 
 namespace Tovra.Playtest.Faults;
@@ -8,7 +12,15 @@ namespace Tovra.Playtest.Faults;
 /// <summary>Watches one attempt at a level, frame by frame, for what must not happen however its end comes.</summary>
 internal sealed class EndingWatch
 {
+    /// <summary>The least time that a picked prize stays in sight before its screen closes.</summary>
+    private const int PrizeSightFrames = 30;
+
     private readonly List<string> _faults = [];
+    private bool _isLootOpen;
+    private int _wealthAtOpening;
+    private int _prizeFramesInSight;
+    private bool _isPrizePicked;
+    private bool _isPrizeDeclined;
     private readonly GameManager _level = GameManager.Required;
     private int _wave = Waves.CurrentWave;
     private int _completed = EnemyController.Required.CompletedWaves;
@@ -72,5 +84,44 @@ internal sealed class EndingWatch
         _completed = completed;
 
         WasClearedStanding |= Waves.IsLevelCleared && !GameManager.IsCastleDown;
+        WatchPrize();
+    }
+
+    /// <summary>The player closes the prize's screen, however soon after the pick.</summary>
+    public void PrizeDeclined() => _isPrizeDeclined = true;
+
+    /// <summary>Coins, gems and chests: whatever a prize can be.</summary>
+    private static int Wealth =>
+        DataManager.Coins + DataManager.Gems + ChestsManager.Required.GetCollectedChestsCount();
+
+    /// <summary>
+    /// A prize that is picked is granted, and shown long enough to be seen before its screen closes, unless the player
+    /// closes it.
+    /// </summary>
+    private void WatchPrize()
+    {
+        var loot = Stage.Find<MysteryLootHandler>();
+        if (loot is not null && !_isLootOpen)
+        {
+            (_isLootOpen, _wealthAtOpening, _prizeFramesInSight) = (true, Wealth, 0);
+            (_isPrizePicked, _isPrizeDeclined) = (false, false);
+        }
+        if (loot is null)
+        {
+            if (_isLootOpen && _isPrizePicked)
+            {
+                if (_prizeFramesInSight < PrizeSightFrames && !_isPrizeDeclined)
+                    _faults.Add($"The prize picked was in sight for {_prizeFramesInSight} frames before it went.");
+                if (Wealth <= _wealthAtOpening)
+                    _faults.Add("The prize picked was never granted.");
+            }
+            _isLootOpen = false;
+            return;
+        }
+
+        var picked = loot.Elements.Where(element => element.Revealed).ToList();
+        _isPrizePicked |= picked.Count > 0;
+        if (picked.Exists(element => Sight.GrabPoint(element.RevealDock) is not null))
+            _prizeFramesInSight++;
     }
 }

@@ -1,10 +1,12 @@
 using Tovra.Game.Core.Common;
 using Tovra.Game.Core.Events;
+using Tovra.Game.Core.Flow;
 using Tovra.Game.Core.Screens;
 using Tovra.Game.Deck.Cards;
 using Tovra.Game.Deck.Collection;
 using Tovra.Game.Deck.Views;
 using Tovra.Platform.Scenes;
+using Tovra.Platform.Timing;
 using Tovra.Platform.Tweening;
 using Tovra.Platform.UI;
 using BoosterUpgradeState = Tovra.Game.Battle.Boosters.BoosterManager.BoosterUpgradeState;
@@ -15,6 +17,9 @@ namespace Tovra.Game.Battle.Boosters;
 public sealed class ChooseBoosterScreen : BaseScreen
 {
     private Action<BoosterUpgradeState?>? _onBoosterSelected;
+
+    /// <summary>The castle fell while the choice was open: it is put away, and comes back once the castle stands.</summary>
+    private bool _isSetAside;
 
     public static ChooseBoosterScreen? Instance { get; private set; }
 
@@ -62,9 +67,7 @@ public sealed class ChooseBoosterScreen : BaseScreen
             tile.Init(booster, isFinalScreen: false, OnCardSelected);
         }
 
-        Node.SetScale(1f);
-        Show();
-        UIEvents.BoosterSelectionScreenOpened();
+        Open();
     }
 
     public void OnCardSelected(Card selectedCardSlot)
@@ -85,6 +88,9 @@ public sealed class ChooseBoosterScreen : BaseScreen
     {
         Instance = this;
         GameEvents.OnLoadingSceneStarted.Listen(this, Close);
+        GameEvents.OnGameLost.Listen(this, SetAside);
+        UIEvents.OnMysteryLoot.Listen(this, _ => SetAsideForTheConsolation());
+        GameEvents.OnGameStarted.Listen(this, () => ReturnOnceTheCastleStands().Forget());
     }
 
     protected override void OnFirstFrame() => Hide();
@@ -97,14 +103,53 @@ public sealed class ChooseBoosterScreen : BaseScreen
             view.Refresh(card);
     }
 
+    private void Open()
+    {
+        Node.SetScale(1f);
+        Show();
+        UIEvents.BoosterSelectionScreenOpened();
+    }
+
     /// <summary>Ends an open choice: after a pick, or without one when its level is left.</summary>
     private void Close()
     {
+        _isSetAside = false;
         if (_onBoosterSelected is null)
             return;
 
         _onBoosterSelected = null;
         Hide();
         UIEvents.BoosterSelectionScreenClosed();
+    }
+
+    /// <summary>
+    /// The lose screen stands alone; the wave's end still waits for a pick, should the castle be revived, and the
+    /// weapon with it.
+    /// </summary>
+    private void SetAside()
+    {
+        if (_onBoosterSelected is null || _isSetAside)
+            return;
+
+        _isSetAside = true;
+        Hide();
+    }
+
+    /// <summary>A beginner's loss opens the prize at once, before the lose screen.</summary>
+    private void SetAsideForTheConsolation()
+    {
+        if (GameManager.IsGameOver)
+            SetAside();
+    }
+
+    private async Task ReturnOnceTheCastleStands()
+    {
+        while (_isSetAside && GameManager.IsCastleDown)
+            await Delay.NextFrame();
+        if (!_isSetAside)
+            return;
+
+        _isSetAside = false;
+        Open();
     }
 }

@@ -32,6 +32,7 @@ public sealed class ChooseCardExperienceBar : BaseScreen
         UIEvents.OnHideCardExperience.Listen(this, Hide);
         UIEvents.OnBoosterSelectionScreenOpened.Listen(this, BoosterShown);
         GameEvents.OnLoadingSceneStarted.Listen(this, Hide);
+        GameEvents.OnGameLost.Listen(this, Hide);
         Hide();
     }
 }

@@ -74,8 +74,9 @@ public class CardTypeView : Widget
         if (!card.HasEnoughMoneyToUpgrade())
             DataManager.ModifyCoins(card.MoneyNeededToUpgrade(), SourceTags.Tutorial);
 
+        // The whole card is lit and answers, not only its price: a new player taps the card that the hand points at.
         TutorialHighlightScreen.Required.Show(
-            tile.BottomButton,
+            tile.Root,
             () =>
             {
                 tile.OnUpgradeClicked();

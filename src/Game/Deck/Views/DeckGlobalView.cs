@@ -118,8 +118,10 @@ public sealed class DeckGlobalView : BaseScreen
         yield return Wait.RealSeconds(GuideDelaySeconds);
         row.ShowTutorial();
 
-        // The page is narrowed to the step's row only while the step lasts.
+        // The page is narrowed to the step's row only while the step lasts; the rows that come back above it leave
+        // it where the player last saw it.
         yield return Wait.Until(() => GuidedRow() != row);
+        Scroll.Hold(row.Rect);
         ShowAllRows();
     }
 

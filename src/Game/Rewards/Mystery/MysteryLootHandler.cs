@@ -28,6 +28,12 @@ public sealed class MysteryLootHandler : BaseScreen
     private bool _isMediumTaken;
     private Action? _onClose;
 
+    /// <summary>
+    /// Counts the showings and the levels left, so that an interstitial that ends after the level has gone, or after
+    /// the screen has opened again, closes nothing.
+    /// </summary>
+    private int _showings;
+
     private enum Step
     {
         Closed,
@@ -70,6 +76,7 @@ public sealed class MysteryLootHandler : BaseScreen
 
     public override void Show()
     {
+        _showings++;
         StopAllRoutines();
         GameManager.IsBoosterSelection = true;
         WeaponCreator.Instance?.ShouldControlWork = false;
@@ -92,12 +99,20 @@ public sealed class MysteryLootHandler : BaseScreen
         if (_step == Step.Closed)
             return;
 
+        // The weapon, and with it the wave timer, waits for the interstitial: the level holds still behind it.
         _step = Step.Closed;
-        GameManager.IsBoosterSelection = false;
-        UIEvents.MysteryLootClosed();
-        WeaponCreator.Instance?.ShouldControlWork = true;
         if (RemoteConfigLoader.QuiveraLevels.FSOnMystery)
-            Interstitials.ShowThen("Mystery_Prize", Finish);
+        {
+            var showing = _showings;
+            Interstitials.ShowThen(
+                "Mystery_Prize",
+                () =>
+                {
+                    if (showing == _showings)
+                        Finish();
+                }
+            );
+        }
         else
             Finish();
     }
@@ -156,6 +171,7 @@ public sealed class MysteryLootHandler : BaseScreen
     private void Abandon()
     {
         (_step, _onClose, GameManager.IsBoosterSelection) = (Step.Closed, null, false);
+        _showings++;
         base.Hide();
     }
 
@@ -168,6 +184,9 @@ public sealed class MysteryLootHandler : BaseScreen
 
     private void Finish()
     {
+        GameManager.IsBoosterSelection = false;
+        UIEvents.MysteryLootClosed();
+        WeaponCreator.Instance?.ShouldControlWork = true;
         var onClose = _onClose;
         _onClose = null;
         onClose?.Invoke();
