@@ -10,15 +10,10 @@ namespace Tovra.Playtest.Bot;
 /// <summary>
 /// A hand on the mouse that is guided by the battle's picture alone. At a person's pace it looks at the screen, picks the
 /// nearest red or purple figure and drags the view so that the crosshair comes onto it, holding the button throughout.
+/// What it makes of a look it acts on <see cref="Skill.ActsAfterSeconds"/> later.
 /// </summary>
 public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, OffscreenFrame eyes) : IGunner
 {
-    /// <summary>The share of the remaining way that the hand makes up in a frame.</summary>
-    private const float Responsiveness = 0.2f;
-
-    /// <summary>Canvas units a frame.</summary>
-    private const float FastestHand = 45f;
-
     /// <summary>How much of the picture, in canvas units, a degree of turn moves under the crosshair.</summary>
     private const float UnitsPerDegree = 32f;
 
@@ -61,6 +56,11 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     /// <summary>How far the hand goes from where it pressed before it lifts and presses again, within the drag's range.</summary>
     private static readonly Vector2 Reach = new(0.45f * Canvas.Width);
 
+    private readonly IHand _hand = skill.PointsAtAPersonsSpeed ? new PersonsHand() : new QuickHand();
+
+    /// <summary>The decisions of the looks not yet acted on, oldest first: when, and where the player means to face.</summary>
+    private readonly Queue<(int Frame, Vector2 Facing)> _decided = new();
+
     private Vector2 _goal = Grip;
     private float _untilNextLook;
     private float _heldSeconds;
@@ -80,6 +80,7 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
         {
             (_facing, _goal, _search) = (Vector2.Zero, Pointer.Position, 0);
             _remembered.Clear();
+            _decided.Clear();
         }
         _lastFrame = game.Frames;
 
@@ -88,6 +89,8 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
             Look();
             _untilNextLook = skill.ReactionSeconds * chance.Range(0.8f, 1.2f);
         }
+        while (_decided.TryPeek(out var decided) && decided.Frame <= game.Frames)
+            _goal = Pointer.Position + _decided.Dequeue().Facing - _facing;
 
         if (!Pointer.IsHeld)
         {
@@ -97,8 +100,7 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
         }
 
         _heldSeconds += GameDriver.FrameSeconds;
-        var toGo = _goal - Pointer.Position;
-        var hand = Pointer.Position + toGo.Normalized * MathF.Min(toGo.Length() * Responsiveness, FastestHand);
+        var hand = _hand.Next(Pointer.Position, _goal);
         var offGrip = Vector2.Abs(hand - Grip);
         var atReach = offGrip.X > Reach.X || offGrip.Y > Reach.Y;
         _restingSeconds = atReach ? _restingSeconds + GameDriver.FrameSeconds : 0f;
@@ -139,9 +141,14 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
         Drag((point - Crosshair) * Feel * chance.Range(0.85f, 1.15f));
     }
 
-    /// <summary>Sets the hand going by that much, no further down or up than a person looks.</summary>
+    /// <summary>Means to drag by that much from where the hand is now, no further down or up than a person looks.</summary>
     private void Drag(Vector2 by) =>
-        _goal = Pointer.Position + by with { Y = float.Clamp(by.Y, LowestLook - _facing.Y, HighestLook - _facing.Y) };
+        _decided.Enqueue(
+            (
+                game.Frames + (int)MathF.Round(skill.ActsAfterSeconds / GameDriver.FrameSeconds),
+                _facing + by with { Y = float.Clamp(by.Y, LowestLook - _facing.Y, HighestLook - _facing.Y) }
+            )
+        );
 
     /// <summary>The drag toward what was last seen elsewhere, else back to where the battle began, else lower.</summary>
     private Vector2 Search()
