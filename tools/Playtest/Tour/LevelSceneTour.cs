@@ -1,11 +1,14 @@
 using System.Numerics;
 using Tovra.Game.Battle.Castle;
+using Tovra.Game.Battle.Enemies;
 using Tovra.Game.Battle.Waves;
 using Tovra.Game.Core.Events;
 using Tovra.Game.Core.Flow;
 using Tovra.Game.Deck.Cards;
 using Tovra.Game.Deck.Collection;
 using Tovra.Game.Rewards.Experience;
+using Tovra.Platform.Maths;
+using Tovra.Platform.Scenes;
 using Tovra.Platform.UI;
 using Tovra.Playtest.Driving;
 
@@ -18,6 +21,7 @@ internal sealed class LevelSceneTour : ITourTopic
         [
             Stop.InGame("scene-tutorial", GameSetup.Fresh, Tutorial),
             Stop.InGame("scene-opening", WithSquads, Opening),
+            Stop.InGame("scene-gate", GameSetup.AtLevel(2), Gate),
             Stop.InGame("scene-revive", GameSetup.AtLevel(2), Revive),
             Stop.InGame("scene-boss-far", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -44f)),
             Stop.InGame("scene-boss-at-gate", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -4f)),
@@ -60,6 +64,25 @@ internal sealed class LevelSceneTour : ITourTopic
         GameManager.Required.StartNewGame();
         game.Tap("Booster 1");
         photo.Strip(frames: 12, interval: 0.4f);
+    }
+
+    /// <summary>Footmen striking all along the gate, seen with the crosshair on its middle and on each end.</summary>
+    private static void Gate(GameDriver game, Photographer photo)
+    {
+        game.OpenProvingGround();
+        for (var x = -8f; x <= 8f; x += 2f)
+            game.SendEnemy(x, -9f);
+        game.WaitUntil(() => Stage.FindAll<GroundUnit>().Count(unit => unit.IsAttackingOnCastle) >= 7);
+        CastleContoller.Required.CastleHealth = 100_000;
+        foreach (var (caption, x) in new[] { ("middle", 0f), ("left", -8f), ("right", 8f) })
+        {
+            var striker = Stage
+                .FindAll<GroundUnit>()
+                .Where(unit => unit.IsAttackingOnCastle)
+                .MinBy(unit => MathF.Abs(unit.Node.Position.X - x))!;
+            WeaponSetup.TurnWeaponTo(striker.Node.Position + Vector3.Up);
+            photo.Settled(caption, seconds: 0.3f);
+        }
     }
 
     private static void Revive(GameDriver game, Photographer photo)

@@ -17,8 +17,11 @@ internal static class LevelCastle
 {
     private const float WallWidth = 28f;
 
-    /// <summary>How far in front of the wall enemies stop to attack: far enough to be seen from the weapon.</summary>
-    private const float GateReach = 2.2f;
+    /// <summary>
+    /// How far in front of the wall enemies stop to attack: far enough that the weapon looks at them well above its
+    /// steepest aim, over the wall's front, and that a sideways drag slides the aim along the gate.
+    /// </summary>
+    private const float GateReach = 4.6f;
 
     public static CastleContoller Build()
     {

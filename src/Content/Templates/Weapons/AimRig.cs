@@ -20,7 +20,8 @@ internal static class AimRig
 
     private const float Sensitivity = 140f;
 
-    private static readonly Vector3 Eye = new(0f, 10f, 0.5f);
+    /// <summary>Low and far enough back on the wall walk that the wall's front shows under enemies at the gate.</summary>
+    private static readonly Vector3 Eye = new(0f, 9.6f, 0.8f);
 
     /// <summary>The aim turns alike in both directions, and half the window's height takes it down to the gate.</summary>
     private static readonly Vector2 FullDrag = new(1800f, 900f);
