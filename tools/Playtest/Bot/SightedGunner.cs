@@ -18,7 +18,7 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     private const float UnitsPerDegree = 32f;
 
     /// <summary>How far the hand drags at each look while nothing is in sight, in canvas units.</summary>
-    private const float SearchStep = 50f;
+    private const float SearchStep = 150f;
 
     /// <summary>A remembered figure this near the way the view faces, in canvas units of drag, is the one in view.</summary>
     private const float InView = 40f;
@@ -39,14 +39,15 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     /// <remarks>What a person learns of the drag on the practice targets; they make the rest good at the next look.</remarks>
     private static readonly Vector2 Feel = new(0.4f);
 
-    /// <summary>Looking for what is out of sight: down to the gate and back, then to either side and back.</summary>
+    /// <summary>Looking for what is out of sight: down to the gate, along it to either end and back, and up again.</summary>
+    /// <remarks>The enemies at the gate stand along the whole wall, its ends far to either side of the crosshair.</remarks>
     private static readonly Vector2[] SearchPattern =
     [
-        .. Enumerable.Repeat(new Vector2(0f, -3f * SearchStep), 4),
-        .. Enumerable.Repeat(new Vector2(0f, 3f * SearchStep), 4),
+        .. Enumerable.Repeat(new Vector2(0f, -SearchStep), 4),
         .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
         .. Enumerable.Repeat(new Vector2(SearchStep, 0f), 8),
         .. Enumerable.Repeat(new Vector2(-SearchStep, 0f), 4),
+        .. Enumerable.Repeat(new Vector2(0f, SearchStep), 4),
     ];
 
     /// <summary>The crosshair stays in the middle of the screen while the view turns under it.</summary>
@@ -70,6 +71,9 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     /// <summary>How far the hand has dragged the view since the battle began: where the player feels it faces.</summary>
     private Vector2 _facing;
 
+    /// <summary>The way that the player last decided to face, in the units of <see cref="_facing"/>.</summary>
+    private Vector2 _intended;
+
     /// <summary>The ways to the figures of the last look that showed any, in the units of <see cref="_facing"/>.</summary>
     private readonly List<Vector2> _remembered = [];
     private int _lastFrame = int.MinValue;
@@ -78,7 +82,7 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     {
         if ((game.Frames - _lastFrame) * GameDriver.FrameSeconds > NewBattleSeconds)
         {
-            (_facing, _goal, _search) = (Vector2.Zero, Pointer.Position, 0);
+            (_facing, _intended, _goal, _search) = (Vector2.Zero, Vector2.Zero, Pointer.Position, 0);
             _remembered.Clear();
             _decided.Clear();
         }
@@ -124,12 +128,12 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
     /// <summary>Decides where the hand goes from what the screen shows.</summary>
     private void Look()
     {
-        using var picture = eyes.Capture();
+        using var picture = HurtFlash.Hidden(eyes.Capture);
         game.ThrowIfFaulted();
         var figures = FieldView.Figures(picture);
         if (figures.Count == 0)
         {
-            Drag(Search());
+            TurnTo(Search());
             return;
         }
 
@@ -138,28 +142,29 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
         _remembered.AddRange(figures.Select(seen => _facing + (seen.Middle - Crosshair) * Feel));
         var figure = figures.MinBy(Reluctance);
         var point = (Gunner.AimsAtFeet ? figure.Feet : figure.Middle) + Slip();
-        Drag((point - Crosshair) * Feel * chance.Range(0.85f, 1.15f));
+        TurnTo(_facing + (point - Crosshair) * Feel * chance.Range(0.85f, 1.15f));
     }
 
-    /// <summary>Means to drag by that much from where the hand is now, no further down or up than a person looks.</summary>
-    private void Drag(Vector2 by) =>
-        _decided.Enqueue(
-            (
-                game.Frames + (int)MathF.Round(skill.ActsAfterSeconds / GameDriver.FrameSeconds),
-                _facing + by with { Y = float.Clamp(by.Y, LowestLook - _facing.Y, HighestLook - _facing.Y) }
-            )
-        );
+    /// <summary>Means to face that way, no further down or up than a person looks.</summary>
+    private void TurnTo(Vector2 facing)
+    {
+        _intended = facing with { Y = float.Clamp(facing.Y, LowestLook, HighestLook) };
+        _decided.Enqueue((game.Frames + (int)MathF.Round(skill.ActsAfterSeconds / GameDriver.FrameSeconds), _intended));
+    }
 
-    /// <summary>The drag toward what was last seen elsewhere, else back to where the battle began, else lower.</summary>
+    /// <summary>
+    /// The way toward what was last seen elsewhere, else back to where the battle began, else on from the way last
+    /// meant: a search is planned as one sweep, not made afresh from wherever the hand has got to.
+    /// </summary>
     private Vector2 Search()
     {
         _remembered.RemoveAll(way => Vector2.Distance(way, _facing) < InView);
         if (_remembered.Count > 0)
-            return _remembered.MinBy(way => Vector2.Distance(way, _facing)) - _facing;
+            return _remembered.MinBy(way => Vector2.Distance(way, _facing));
         if (_search == 0 && _facing.Length() > InView)
-            return -_facing;
+            return Vector2.Zero;
 
-        return SearchPattern[_search++ % SearchPattern.Length];
+        return _intended + SearchPattern[_search++ % SearchPattern.Length];
     }
 
     /// <summary>Low for what is near the castle, under the crosshair or big enough to be a crowd.</summary>
