@@ -139,18 +139,26 @@ public sealed class SightedGunner(GameDriver game, Skill skill, Rng chance, Offs
 
         _search = 0;
         _remembered.Clear();
-        _remembered.AddRange(figures.Select(seen => _facing + (seen.Middle - Crosshair) * Feel));
+        _remembered.AddRange(figures.Select(seen => Lookable(_facing + (seen.Middle - Crosshair) * Feel)));
         var figure = figures.MinBy(Reluctance);
         var point = (Gunner.AimsAtFeet ? figure.Feet : figure.Middle) + Slip();
         TurnTo(_facing + (point - Crosshair) * Feel * chance.Range(0.85f, 1.15f));
     }
 
-    /// <summary>Means to face that way, no further down or up than a person looks.</summary>
+    /// <summary>Means to face that way, or as near as a person looks.</summary>
     private void TurnTo(Vector2 facing)
     {
-        _intended = facing with { Y = float.Clamp(facing.Y, LowestLook, HighestLook) };
+        _intended = Lookable(facing);
         _decided.Enqueue((game.Frames + (int)MathF.Round(skill.ActsAfterSeconds / GameDriver.FrameSeconds), _intended));
     }
+
+    /// <summary>The nearest way to that one that a person looks, no further down or up.</summary>
+    /// <remarks>A figure seen beyond is remembered there, or the hand would never come near enough to forget it.</remarks>
+    private static Vector2 Lookable(Vector2 facing) =>
+        facing with
+        {
+            Y = float.Clamp(facing.Y, LowestLook, HighestLook),
+        };
 
     /// <summary>
     /// The way toward what was last seen elsewhere, else back to where the battle began, else on from the way last
