@@ -1,9 +1,11 @@
 using Tovra.Content.Scenes.Level;
 using Tovra.Content.Screens;
 using Tovra.Content.Templates.Weapons;
+using Tovra.Game.Battle.Castle;
 using Tovra.Game.Battle.Scenery;
 using Tovra.Game.Core.Flow;
 using Tovra.Game.Core.Player;
+using Tovra.Platform.Physics;
 using Tovra.Platform.Scenes;
 
 namespace Tovra.Content.Scenes;
@@ -21,13 +23,16 @@ internal static class GamePlayScene
             yield return scenery;
 
         yield return LevelPhysics.Ground();
-        yield return LevelCastle.Build().Node;
+        var castle = LevelCastle.Build();
+        yield return castle.Node;
         yield return LevelTowers.Build();
         yield return LevelCameras.Main().Node;
         yield return AimRig.Build();
         yield return LevelCameras.Menu().Node;
         yield return LevelTutorial.Build().Node;
-        yield return TutorialHintsScreen.GateWarning().Node;
+        yield return TutorialHintsScreen
+            .GateWarning(castle.Node.GetInChildren<CastleGate>()[0].Node.Require<Collider>())
+            .Node;
 
         var dragonCamera = LevelDragon.Camera();
         yield return LevelDragon.Build(dragonCamera).Node;

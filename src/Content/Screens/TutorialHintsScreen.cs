@@ -8,6 +8,7 @@ using Tovra.Game.Core.Common;
 using Tovra.Game.Core.Tutorial;
 using Tovra.Platform.Graphics.Animation;
 using Tovra.Platform.Maths;
+using Tovra.Platform.Physics;
 using Tovra.Platform.UI;
 
 namespace Tovra.Content.Screens;
@@ -31,10 +32,18 @@ internal static class TutorialHintsScreen
         );
     }
 
-    public static GateWarning GateWarning()
+    public static GateWarning GateWarning(Collider gate)
     {
         var screen = Canvas.Create("Gate warning", AimRig.BelowScreens).Rect;
-        return screen.Attach(new GateWarning { Warning = screen.Add(Hint("Aim down at the gate!", FallingHand())) });
+        var hint = screen.Add(Hint("Aim down at the gate!", FallingHand()));
+        return screen.Attach(
+            new GateWarning
+            {
+                Warning = hint,
+                Parts = [.. hint.Children.OfType<RectNode>()],
+                Gate = gate,
+            }
+        );
     }
 
     private static RectNode Hint(string text, RectNode? gesture = null)
@@ -81,9 +90,10 @@ internal static class TutorialHintsScreen
         return gesture;
     }
 
+    /// <summary>Its box holds the hand's whole fall, so that what the hand would cover is known.</summary>
     private static RectNode FallingHand()
     {
-        var gesture = Kit.Box(HandSize, HandSize, "Gesture");
+        var gesture = Kit.Box(HandSize * 1.2f, HandSize + 2f * Sweep, "Gesture");
         gesture.Add(Kit.Icon(Icons.Chevron, 130f)).Offset(0f, -Sweep);
         var hand = gesture.Add(Hand());
         var fall = new NodeClip("Fall", 1.1f).Drives(phase => hand.AnchoredPosition = new(0f, Sweep * (1f - phase)));

@@ -24,7 +24,7 @@ internal sealed class LevelSceneTour : ITourTopic
             Stop.InGame("scene-gate", GameSetup.AtLevel(2), Gate),
             Stop.InGame("scene-revive", GameSetup.AtLevel(2), Revive),
             Stop.InGame("scene-boss-far", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -44f)),
-            Stop.InGame("scene-boss-at-gate", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -4f)),
+            Stop.InGame("scene-boss-at-gate", GameSetup.AtLevel(2), (game, photo) => BossDeath(game, photo, z: -6f)),
             Stop.InGame("scene-castle-level", GameSetup.AtLevel(2), CastleLevelUp),
             Stop.InGame("scene-autumn", GameSetup.AtLevel(10), Season),
             Stop.InGame("scene-winter", GameSetup.AtLevel(20), Season),

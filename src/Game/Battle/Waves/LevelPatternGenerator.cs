@@ -67,6 +67,9 @@ public sealed partial class LevelPatternGenerator : SingletonMB<LevelPatternGene
 
     public bool HasRemainingWaves => CurrentWave < TotalWaves;
 
+    /// <summary>The units of the running wave, with those that joined it since it started.</summary>
+    public IReadOnlyList<BaseUnit> RunningWave => _currentWave;
+
     /// <summary>Some unit on the field can still reach the castle.</summary>
     public bool HasLivingEnemies => _currentWave.Exists(unit => unit.IsInTheFight);
 
