@@ -14,7 +14,7 @@ public sealed class PersonsHand : IHand
     /// <summary>Seconds that a stroke takes for each bit of its difficulty, as measured for a mouse.</summary>
     public const float SecondsPerBit = 0.1f;
 
-    /// <summary>The width, in canvas units, of what a stroke is meant to end on: a foot soldier at the gate.</summary>
+    /// <summary>The width, in canvas units, of what a stroke is meant to end on: a foot soldier halfway down the lane.</summary>
     public const float TargetWidth = 50f;
 
     /// <summary>A hand this far off where its stroke put it has been stopped or moved by something else.</summary>
