@@ -25,7 +25,15 @@ public sealed record Skill(string Name, float AimError, float ReactionSeconds, f
         SeesOnlyThePicture = true,
     };
 
-    public static readonly IReadOnlyList<Skill> All = [Average, Novice, NoUpgrades, Idle, Sighted];
+    /// <summary>Sees as the sighted player does, but acts on each look a reaction time later, with a person's hand.</summary>
+    public static readonly Skill Person = Sighted with
+    {
+        Name = "person",
+        ActsAfterSeconds = 0.3f,
+        PointsAtAPersonsSpeed = true,
+    };
+
+    public static readonly IReadOnlyList<Skill> All = [Average, Novice, NoUpgrades, Idle, Sighted, Person];
 
     /// <summary>Spends coins on cards, beyond the one upgrade that the game leads everyone through.</summary>
     public bool Upgrades { get; init; } = true;
@@ -37,4 +45,10 @@ public sealed record Skill(string Name, float AimError, float ReactionSeconds, f
 
     /// <summary>Finds its targets in the picture that the renderer draws, and so needs a display.</summary>
     public bool SeesOnlyThePicture { get; init; }
+
+    /// <summary>How long after a look at the picture its player acts on what it saw.</summary>
+    public float ActsAfterSeconds { get; init; }
+
+    /// <summary>Moves the hand as fast as Fitts's law lets a person, rather than setting off at once.</summary>
+    public bool PointsAtAPersonsSpeed { get; init; }
 }
