@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovra.Content.Data.Cards;
+using Tovra.Content.Screens.Chests;
 using Tovra.Content.Screens.StandIn;
 using Tovra.Content.Screens.Toolkit;
 using Tovra.Platform.Publisher;
@@ -24,6 +25,12 @@ public static class LabelFit
         new(284f, 56f),
         TextSize.Body,
         Shown: "{0} Chest"
+    );
+    private static readonly Place MysteryPrize = new(
+        "a chest won in the mystery loot",
+        new(MysteryLootScreen.PrizeNameWidth - 32f, 78f),
+        TextSize.Body,
+        Shown: "{0} chest"
     );
     private static readonly Place MissionTitle = new(
         "a mission's title",
@@ -89,7 +96,7 @@ public static class LabelFit
                 ChestCatalog.File,
                 $"{chest.ID}, name",
                 chest.Name,
-                [ChestSlot, ChestTile]
+                [ChestSlot, ChestTile, MysteryPrize]
             )),
             .. missions
                 .Common.Concat(missions.Weekly)

@@ -21,9 +21,13 @@ public sealed class MysteryLootTests
         var closed = 0;
         UIEvents.ShowOnMysteryLoot(() => closed++);
 
+        var chest = ChestsManager.Required.GetNextChestConfig();
         game.Tap(Pick);
         game.Tap("Mystery reward 2");
         Assert.True(game.Sees("Congratulations!") && !game.Sees("Open all"));
+
+        // A chest comes one at a time, with no count to show: its card names it, so that it reads as the player's own.
+        Assert.True(game.Sees($"{chest.Name} chest"));
         game.Run(2.1f);
 
         Assert.Equal((1, 1, 0), (closed, ChestsManager.Required.GetCollectedChestsCount(), DataManager.Coins));

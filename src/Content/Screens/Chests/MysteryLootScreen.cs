@@ -21,6 +21,9 @@ internal static class MysteryLootScreen
     private const float CardWidth = 316f;
     private const float CardHeight = 440f;
 
+    /// <summary>The width of the tag that names a chest won, in canvas units.</summary>
+    internal const float PrizeNameWidth = 296f;
+
     public static MysteryLootHandler Build()
     {
         var screen = Kit.Screen("Mystery loot");
@@ -93,6 +96,7 @@ internal static class MysteryLootScreen
         face.Add(Kit.Rays(Color.White with { A = 0.8f }, 300f).Offset(0f, 30f));
         var icon = face.Add(Kit.Icon(null, 240f).Offset(0f, 30f));
         var quantity = face.Add(Kit.Tag("", Tone.Dark, 256f, 100f).At(Align.Bottom, y: 34f));
+        var name = face.Add(Kit.Tag("", Tone.Dark, PrizeNameWidth, 80f).At(Align.Bottom, y: 44f));
         face.Add(InterfaceEffects.SparkleBurst.Playing(1.2f));
 
         return slot.Attach(
@@ -103,6 +107,8 @@ internal static class MysteryLootScreen
                 RewardIcon = icon,
                 QuantityText = quantity.Text,
                 QuantityParent = quantity.Node,
+                PrizeName = name.Text,
+                PrizeNameParent = name.Node,
             }
         );
     }

@@ -249,7 +249,7 @@ public sealed class MysteryLootHandler : BaseScreen
     {
         var chest = Chests.GetNextChestConfig();
         Chests.CollectNewChest();
-        element.Reveal(chest.IconClosed, 1);
+        element.Reveal(chest.IconClosed, 1, $"{chest.Name} chest");
     }
 
     private static void GiveCoins(MysteryLootElement element, CoinPrize prize)
